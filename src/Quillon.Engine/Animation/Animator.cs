@@ -1,0 +1,162 @@
+namespace Quillon.Engine.Animation;
+
+/// <summary>
+/// Chooses which of a model's motions plays. A bool loops the motion of its name for as long as it is set, a trigger plays it
+/// once, and rank settles who wins. With nothing to do, the model plays "Idle".
+/// </summary>
+public sealed class Animator : Component
+{
+    private const string Idle = "Idle";
+    private const float BlendSeconds = 0.12f;
+
+    private readonly ModelView _view;
+    private readonly ClipPlayer _player;
+    private readonly List<Motion> _held = [];
+    private readonly Queue<Motion> _triggered = new();
+    private readonly Queue<string> _owedEvents = new();
+    private (Motion? Motion, float At, float Weight) _fading;
+
+    public Animator(ModelView view)
+    {
+        _view = view;
+        _player = new ClipPlayer(name => EventRaised?.Invoke(name));
+        view.Attach(this);
+    }
+
+    public event Action<string>? EventRaised;
+
+    public string? Playing => _player.Motion?.Clip.Name;
+
+    public float LengthOf(string motion) => MotionNamed(motion).Clip.Seconds;
+
+    public void SetTrigger(string name) => _triggered.Enqueue(MotionNamed(name));
+
+    public void SetBool(string name, bool value)
+    {
+        for (var i = 0; i < _held.Count; i++)
+        {
+            if (_held[i].Clip.Name == name)
+            {
+                if (!value)
+                {
+                    _held.RemoveAt(i);
+                }
+
+                return;
+            }
+        }
+
+        if (value)
+        {
+            _held.Add(MotionNamed(name));
+        }
+    }
+
+    public void Sample(Span<JointPose> pose)
+    {
+        pose.Fill(JointPose.Rest);
+        _player.Motion?.Sample(_player.At, pose);
+        if (_fading is { Motion: not null, Weight: > 0 })
+        {
+            Span<JointPose> old = stackalloc JointPose[pose.Length];
+            old.Fill(JointPose.Rest);
+            _fading.Motion.Sample(_fading.At, old);
+            for (var i = 0; i < pose.Length; i++)
+            {
+                pose[i] = JointPose.Lerp(old[i], pose[i], 1 - _fading.Weight);
+            }
+        }
+    }
+
+    protected internal override void OnAnimate(float dt)
+    {
+        while (_triggered.TryDequeue(out var motion))
+        {
+            Trigger(motion);
+        }
+
+        var held = TopHeld();
+        if (held != _player.Motion && GivesWayTo(held))
+        {
+            Switch(held, loop: true);
+        }
+
+        while (_owedEvents.TryDequeue(out var name))
+        {
+            EventRaised?.Invoke(name);
+        }
+
+        _fading.Weight -= dt / BlendSeconds;
+        _player.Advance(dt);
+    }
+
+    protected override void OnDisable()
+    {
+        _held.Clear();
+        _triggered.Clear();
+        _owedEvents.Clear();
+        _fading = default;
+        _player.Play(null, loop: true);
+    }
+
+    private Motion MotionNamed(string name) =>
+        _view.Model.Motions.GetValueOrDefault(name) ?? throw new ContentException($"models/{_view.Model.Name}", $"no clip '{name}'");
+
+    private Motion? TopHeld()
+    {
+        Motion? top = null;
+        foreach (var motion in _held)
+        {
+            top = motion.Rank >= (top?.Rank ?? 0) ? motion : top;
+        }
+
+        return top ?? _view.Model.Motions.GetValueOrDefault(Idle);
+    }
+
+    private bool GivesWayTo(Motion? held) => _player.Motion is not { } playing
+        || _player.Loops
+        || (_player.IsFinished && !playing.Clip.HoldsLastFrame)
+        || held?.Rank >= playing.Rank;
+
+    private void Trigger(Motion motion)
+    {
+        var busy = _player.Motion is { } playing && !_player.Loops && (!_player.IsFinished || playing.Clip.HoldsLastFrame);
+        if (TopHeld()?.Rank >= motion.Rank || (busy && _player.Motion!.Rank > motion.Rank))
+        {
+            Owe(motion.Events, unless: []);
+        }
+        else
+        {
+            Switch(motion, loop: false);
+        }
+    }
+
+    private void Switch(Motion? motion, bool loop)
+    {
+        // A loop has no end for anybody to wait for, and whatever the next clip raises itself is left to it.
+        if (!_player.Loops)
+        {
+            Owe(_player.EventsToCome, unless: loop ? [] : motion!.Events);
+        }
+
+        _fading = (_player.Motion, _player.At, 1);
+        _player.Play(motion, loop);
+    }
+
+    private void Owe(ReadOnlySpan<ClipEvent> events, ReadOnlySpan<ClipEvent> unless)
+    {
+        foreach (var missed in events)
+        {
+            var owed = missed.IsClosing;
+            foreach (var coming in unless)
+            {
+                owed &= coming.Name != missed.Name;
+            }
+
+            if (owed)
+            {
+                _owedEvents.Enqueue(missed.Name);
+            }
+        }
+    }
+}

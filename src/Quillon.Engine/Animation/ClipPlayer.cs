@@ -1,0 +1,58 @@
+namespace Quillon.Engine.Animation;
+
+/// <summary>The keyframe player behind both 3D rigs and cut-outs. Each event is raised once, however long the frame.</summary>
+public sealed class ClipPlayer(Action<string> raise)
+{
+    private ClipEvent[] _events = [];
+    private int _nextEvent;
+    private int _take;
+
+    public Motion? Motion { get; private set; }
+    public bool Loops { get; private set; }
+
+    /// <summary>How far through the clip it is, from 0 to 1.</summary>
+    public float At { get; private set; }
+
+    public bool IsFinished => !Loops && At >= 1;
+
+    /// <summary>The events that have not been reached yet.</summary>
+    public ReadOnlySpan<ClipEvent> EventsToCome => _events.AsSpan(_nextEvent);
+
+    public void Play(Motion? motion, bool loop)
+    {
+        (Motion, Loops, At) = (motion, loop, 0);
+        (_events, _nextEvent) = (motion?.Events ?? [], 0);
+        _take++;
+    }
+
+    public void Advance(float dt)
+    {
+        if (Motion is null || dt <= 0)
+        {
+            return;
+        }
+
+        var take = _take;
+        var at = At + dt / Motion.Clip.Seconds;
+        while (true)
+        {
+            At = Math.Min(at, 1);
+            while (_nextEvent < _events.Length && _events[_nextEvent].At <= At)
+            {
+                raise(_events[_nextEvent++].Name);
+                if (take != _take)
+                {
+                    return;
+                }
+            }
+
+            if (at < 1 || !Loops)
+            {
+                return;
+            }
+
+            at--;
+            _nextEvent = 0;
+        }
+    }
+}

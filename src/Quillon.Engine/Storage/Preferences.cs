@@ -1,0 +1,37 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Quillon.Engine.Storage;
+
+/// <summary>A small key-value store that outlasts the process, as of its last <see cref="Flush"/>.</summary>
+public abstract class Preferences
+{
+    private JObject _values = [];
+    private JObject _previous = [];
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public string? GetString(string key) => TextOf(_values[key]);
+
+    /// <summary>The value in the copy that was kept from before the last flush of the previous run.</summary>
+    public string? GetPreviousString(string key) => TextOf(_previous[key]);
+
+    public void SetString(string key, string value) => _values[key] = value;
+
+    public int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), out var value) ? value : fallback;
+
+    public void SetInt(string key, int value) => _values[key] = value;
+
+    public void Flush() => Write(_values.ToString(Formatting.None));
+
+    /// <summary>Parses a stored document, leaving texts that look like dates alone.</summary>
+    protected static JObject Parse(string json) =>
+        JsonConvert.DeserializeObject<JObject>(json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None })
+        ?? throw new JsonException("The document is empty.");
+
+    protected void Start(JObject? values, JObject? previous) => (_values, _previous) = (values ?? [], previous ?? []);
+
+    protected abstract void Write(string json);
+
+    private static string? TextOf(JToken? value) => value?.Type == JTokenType.String ? (string?)value : value?.ToString(Formatting.None);
+}

@@ -1,0 +1,25 @@
+namespace Quillon.Tests.Support;
+
+/// <summary>Preferences whose disk is a string. Only what was flushed survives <see cref="Reopen"/>.</summary>
+public sealed class MemoryPreferences : Preferences
+{
+    private string _stored;
+    private string _previous;
+
+    public MemoryPreferences(string stored = "{}", string previous = "{}")
+    {
+        (_stored, _previous) = (stored, previous);
+        Start(Parse(stored), Parse(previous));
+    }
+
+    public int Flushes { get; private set; }
+
+    /// <summary>What the next start of the game would find.</summary>
+    public MemoryPreferences Reopen() => new(_stored, _previous);
+
+    protected override void Write(string json)
+    {
+        (_previous, _stored) = (_stored, json);
+        Flushes++;
+    }
+}
