@@ -1,0 +1,173 @@
+using SkiaSharp;
+
+namespace Quillon.Desktop.Drawing;
+
+/// <summary>Paints the canvases, parents under their children and elder children under younger.</summary>
+public sealed class InterfacePass(PictureCache pictures)
+{
+    private const float IconSize = 1.4f;
+    private const float IconGap = 0.08f;
+    private const int MostTints = 512;
+
+    /// <summary>Anything scaled up beyond this gets a picture of twice the size, to stay sharp.</summary>
+    private const float Magnified = 1.3f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKColorFilter Greyed = SKColorFilter.CreateColorMatrix(
+        [0.3f, 0.45f, 0.1f, 0, 0.02f, 0.25f, 0.5f, 0.1f, 0, 0.02f, 0.25f, 0.45f, 0.15f, 0, 0.02f, 0, 0, 0, 1, 0]);
+
+    private readonly SKPaint _paint = new();
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private SKCanvas _canvas = null!;
+    private float _pixelsPerUnit;
+
+    /// <summary>What an entity hands down to its children. The matrix leads to pixels.</summary>
+    private readonly record struct Context(Bounds Bounds, Matrix3x2 Matrix, float Alpha, bool IsGreyedOut);
+
+    public void Draw(SKCanvas canvas, int width, Desk desk)
+    {
+        (_canvas, _pixelsPerUnit) = (canvas, width / Canvas.Width);
+        var toPixels = Matrix3x2.CreateTranslation(Canvas.Width / 2, -Canvas.Height / 2) * Matrix3x2.CreateScale(_pixelsPerUnit, -_pixelsPerUnit);
+        for (var i = 0; i < desk.Canvases.Count; i++)
+        {
+            Draw(desk.Canvases[i].Entity, new Context(default, toPixels, 1, false));
+        }
+    }
+
+    private void Draw(Entity entity, in Context parent)
+    {
+        if (entity is not { IsLive: true, Rect: { } rect })
+        {
+            return;
+        }
+
+        var group = entity.Find<Group>();
+        var context = new Context(
+            rect.BoundsIn(parent.Bounds),
+            rect.MatrixIn(parent.Bounds) * parent.Matrix,
+            parent.Alpha * (group?.Alpha ?? 1),
+            parent.IsGreyedOut || entity.Find<Button>() is { Interactable: false, GreysOut: true });
+        if (context.Alpha <= 0 || context.Matrix.GetDeterminant() == 0)
+        {
+            return;
+        }
+
+        // Skia's y runs down, so every rect is drawn in a space that is turned over.
+        var m = context.Matrix;
+        var box = new SKRect(context.Bounds.Min.X, -context.Bounds.Max.Y, context.Bounds.Max.X, -context.Bounds.Min.Y);
+        _canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        if (group is { Clips: true })
+        {
+            _canvas.Save();
+            _canvas.ClipRect(box);
+        }
+
+        if (entity.Find<Graphic>() is { Enabled: true, Color.A: > 0 } graphic && !box.IsEmpty && !_canvas.QuickReject(box))
+        {
+            Paint(graphic, box, context);
+        }
+
+        for (var i = 0; i < entity.Children.Count; i++)
+        {
+            Draw(entity.Children[i], context);
+        }
+
+        if (group is { Clips: true })
+        {
+            _canvas.Restore();
+        }
+    }
+
+    private void Paint(Graphic graphic, SKRect box, in Context context)
+    {
+        var magnification = new Vector2(context.Matrix.M21, context.Matrix.M22).Length() / _pixelsPerUnit;
+        var density = _pixelsPerUnit * (magnification > Magnified ? 2 : 1);
+        _paint.ColorF = new SKColorF(1, 1, 1, graphic.Color.A * context.Alpha);
+        _paint.ColorFilter = context.IsGreyedOut || graphic is Image { IsGreyedOut: true } ? Greyed : null;
+        switch (graphic)
+        {
+            case Label { Text.Length: > 0 } label:
+                PaintLabel(label, box, density, context.Matrix);
+                break;
+            case Image { Picture: null } plain:
+                _paint.ColorF = new SKColorF(plain.Color.R, plain.Color.G, plain.Color.B, plain.Color.A * context.Alpha);
+                _canvas.DrawRect(box with { Right = box.Left + box.Width * plain.Fill }, _paint);
+                break;
+            case Image { Picture: { } sprite, Fill: > 0 } image:
+                _paint.ColorFilter ??= Tint(image.Color);
+                _canvas.Save();
+                if (image.Fill < 1)
+                {
+                    _canvas.ClipRect(box with { Right = box.Left + box.Width * image.Fill });
+                }
+
+                PaintSprite(sprite, box, density, image.KeepsAspect);
+                _canvas.Restore();
+                break;
+        }
+    }
+
+    private void PaintSprite(Sprite sprite, SKRect box, float density, bool keepsAspect)
+    {
+        var ratio = new Vector2(box.Width, box.Height) / sprite.Size;
+        if (sprite.Border == default)
+        {
+            var fit = keepsAspect ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y);
+            _canvas.DrawImage(pictures.Of(sprite, fit * density), keepsAspect ? Centred(box, sprite.Size * fit) : box, Smooth, _paint);
+            return;
+        }
+
+        // A box too small for the corners gets smaller corners, not squashed ones.
+        var border = sprite.Border;
+        var shrink = Math.Min(1, Math.Min(box.Width / (border.X + border.Z), box.Height / (border.Y + border.W)));
+        var picture = pictures.Of(sprite, shrink * density);
+        var texels = picture.Width / sprite.Size.X;
+        var edge = Vector4.Round(border * texels);
+        var middle = new SKRectI((int)edge.X, (int)edge.Y, Math.Max((int)edge.X + 1, picture.Width - (int)edge.Z), Math.Max((int)edge.Y + 1, picture.Height - (int)edge.W));
+        var k = texels / shrink;
+        _canvas.Scale(1 / k);
+        _canvas.DrawImageNinePatch(picture, middle, new SKRect(box.Left * k, box.Top * k, box.Right * k, box.Bottom * k), SKFilterMode.Linear, _paint);
+    }
+
+    private void PaintLabel(Label label, SKRect box, float density, in Matrix3x2 matrix)
+    {
+        var icon = label.IconPicture is null ? 0 : label.Size * IconSize;
+        var indent = icon * (1 + IconGap);
+        var picture = pictures.Of(new TextStyle(
+            label.Text, label.Size * density, (int)((box.Width - indent) * density), (int)(box.Height * density),
+            label.Wraps, label.IsHeavy, label.Align, label.Color.WithAlpha(1), label.Stroke));
+
+        var size = new Vector2(picture.Width, picture.Height) / density;
+        var left = box.Left + (box.Width - indent - size.X) * (int)label.Align / 2;
+        var corner = new Vector2(left + indent, box.MidY - size.Y / 2);
+        if (matrix.M12 == 0 && matrix.M11 == density)
+        {
+            // On whole pixels the letters stay crisp.
+            corner = (Vector2.Round(corner * density + matrix.Translation) - matrix.Translation) / density;
+        }
+
+        _canvas.DrawImage(picture, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Smooth, _paint);
+        if (label.IconPicture is { } sprite)
+        {
+            PaintSprite(sprite, SKRect.Create(left, box.MidY - icon / 2, icon, icon), density, keepsAspect: true);
+        }
+    }
+
+    private static SKRect Centred(SKRect box, Vector2 size) => SKRect.Create(box.MidX - size.X / 2, box.MidY - size.Y / 2, size.X, size.Y);
+
+    private SKColorFilter? Tint(Color color)
+    {
+        var opaque = (SKColor)new SKColorF(color.R, color.G, color.B);
+        if (opaque == SKColors.White)
+        {
+            return null;
+        }
+
+        if (_tints.Count > MostTints)
+        {
+            _tints.Clear();
+        }
+
+        return _tints.TryGetValue(opaque, out var filter) ? filter : _tints[opaque] = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+    }
+}

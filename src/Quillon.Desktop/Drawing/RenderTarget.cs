@@ -1,0 +1,101 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Quillon.Desktop.Drawing;
+
+/// <summary>A multisampled buffer for the 3D pass, and the plain one that it resolves into.</summary>
+public sealed unsafe class RenderTarget : IDisposable
+{
+    private const int WantedSamples = 4;
+
+    private readonly GL _gl;
+    private readonly List<uint> _buffers = [];
+    private readonly uint _drawn;
+
+    public RenderTarget(GL gl, int width, int height)
+    {
+        (_gl, Width, Height) = (gl, width, height);
+        Resolved = MakeFramebuffer(samples: 0) ?? throw new StartupException("This machine's OpenGL cannot draw off screen.");
+        var samples = Math.Min(WantedSamples, gl.GetInteger(GLEnum.MaxSamples));
+        _drawn = (samples > 1 ? MakeFramebuffer(samples) : null) ?? Resolved;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public uint Resolved { get; }
+
+    public void Begin(Color background)
+    {
+        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        Clear(_drawn, background);
+    }
+
+    public void Resolve()
+    {
+        if (_drawn != Resolved)
+        {
+            Copy(_drawn, Resolved, 0, 0);
+        }
+    }
+
+    public void Present(int left, int bottom, Color bars)
+    {
+        Clear(0, bars);
+        Copy(Resolved, 0, left, bottom);
+    }
+
+    public SKImage Read()
+    {
+        using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Resolved);
+        _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+
+        // OpenGL's rows run from the bottom.
+        using var upright = SKSurface.Create(bitmap.Info);
+        using var image = SKImage.FromBitmap(bitmap);
+        upright.Canvas.Scale(1, -1, 0, Height / 2f);
+        upright.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        return upright.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffers([_drawn, Resolved]);
+        _buffers.ForEach(_gl.DeleteRenderbuffer);
+    }
+
+    private void Clear(uint framebuffer, Color color)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.ColorMask(true, true, true, true);
+        _gl.DepthMask(true);
+        _gl.ClearColor(color.R, color.G, color.B, color.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    private void Copy(uint from, uint to, int left, int bottom)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        _gl.BlitFramebuffer(
+            0, 0, Width, Height, left, bottom, left + Width, bottom + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    private uint? MakeFramebuffer(int samples)
+    {
+        var framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+        return _gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) == GLEnum.FramebufferComplete ? framebuffer : null;
+    }
+
+    private void Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
+    {
+        _buffers.Add(_gl.GenRenderbuffer());
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _buffers[^1]);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, _buffers[^1]);
+    }
+}

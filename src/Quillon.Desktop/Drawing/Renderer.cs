@@ -1,0 +1,88 @@
+using Quillon.Desktop.Window;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Quillon.Desktop.Drawing;
+
+/// <summary>Reads a world and draws it: the 3D field first, then the interface over it. Needs a current OpenGL context.</summary>
+public sealed class Renderer : IDisposable
+{
+    public const float OutlineWidth = 0.055f;
+    private static readonly Color Backdrop = Color.Hex(0x1B110B);
+
+    private readonly GL _gl = GL.GetApi(GameWindow.FindFunction);
+    private readonly DrawList _list = new();
+    private readonly GRContext _skia;
+    private readonly FieldPass _field;
+    private readonly InterfacePass _interface;
+    private readonly PictureCache _pictures;
+    private RenderTarget? _target;
+    private SKSurface? _surface;
+
+    public Renderer(VectorArt art)
+    {
+        _skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(GameWindow.FindFunction))
+            ?? throw new StartupException("This machine's OpenGL cannot draw the interface.");
+        _field = new FieldPass(_gl, art);
+        Studio = new Studio(_gl, _field, _skia);
+        _pictures = new PictureCache(art, Studio, _skia);
+        _interface = new InterfacePass(_pictures);
+    }
+
+    public Studio Studio { get; }
+
+    /// <summary>How many draw calls the 3D pass made last time.</summary>
+    public int DrawCalls => _field.DrawCalls;
+
+    /// <summary>Draws a frame off screen. Only the interface of <paramref name="overlay"/> is drawn, over everything else.</summary>
+    public void Draw(int width, int height, World world, World? overlay = null)
+    {
+        var (target, surface) = TargetOfSize(width, height);
+        target.Begin(Backdrop);
+        if (world.Camera is { } camera)
+        {
+            _list.Begin(camera);
+            world.Stage.Describe(_list);
+            _field.Draw(_list, new View(camera.ViewProjection, camera.Transform.Forward, height / 2f / camera.OrthographicSize, OutlineWidth));
+        }
+
+        target.Resolve();
+        _skia.ResetContext();
+        _interface.Draw(surface.Canvas, width, world.Interface);
+        if (overlay is not null)
+        {
+            _interface.Draw(surface.Canvas, width, overlay.Interface);
+        }
+
+        _skia.Flush();
+        _pictures.EndFrame();
+    }
+
+    /// <summary>Copies the last frame into the window, with bars round it.</summary>
+    public void Present(int left, int bottom) => _target?.Present(left, bottom, Backdrop);
+
+    public SKImage? Snapshot() => _target?.Read();
+
+    public void Dispose()
+    {
+        _pictures.Clear();
+        _surface?.Dispose();
+        _skia.Dispose();
+    }
+
+    private (RenderTarget, SKSurface) TargetOfSize(int width, int height)
+    {
+        if (_target is null || _surface is null || (_target.Width, _target.Height) != (width, height))
+        {
+            _surface?.Dispose();
+            _target?.Dispose();
+            _target = new RenderTarget(_gl, width, height);
+            _skia.ResetContext();
+            var framebuffer = new GRGlFramebufferInfo(_target.Resolved, (uint)InternalFormat.Rgba8);
+            using var backend = new GRBackendRenderTarget(width, height, 0, 8, framebuffer);
+            _surface = SKSurface.Create(_skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return (_target, _surface);
+    }
+}

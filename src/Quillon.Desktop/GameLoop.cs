@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Quillon.Desktop.Drawing;
+using Quillon.Desktop.Window;
+
+namespace Quillon.Desktop;
+
+/// <summary>Input, step, draw and wait, until the window is closed.</summary>
+public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
+{
+    /// <summary>After a stall the game carries on from where it was, instead of racing to catch up.</summary>
+    private const float LongestFrame = 0.1f;
+
+    /// <summary>A frame shorter than this share of the display's was not held back by the display, so we wait ourselves.</summary>
+    private const double UnpacedShare = 0.9;
+
+    public void Run()
+    {
+        window.MinimisedChanged += minimised => world.ForegroundChanged.Dispatch(!minimised);
+        window.LowMemory += world.LowMemory.Dispatch;
+        var last = Stopwatch.GetTimestamp();
+        while (window.ReadEvents(world.Pointer))
+        {
+            if (window.IsMinimised)
+            {
+                GameWindow.WaitForEvent();
+                continue;
+            }
+
+            var now = Stopwatch.GetTimestamp();
+            world.Step(Math.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds));
+            last = now;
+
+            var picture = window.Letterbox;
+            renderer.Draw(picture.Width, picture.Height, world);
+            renderer.Present(picture.Left, picture.Bottom);
+            window.Swap();
+
+            var (spent, frame) = (Stopwatch.GetElapsedTime(now), window.FrameInterval);
+            if (spent < frame * UnpacedShare)
+            {
+                GameWindow.Sleep(frame - spent);
+            }
+        }
+
+        world.Quit();
+    }
+}

@@ -1,0 +1,26 @@
+using Quillon.Desktop;
+using Quillon.Desktop.Drawing;
+using Quillon.Desktop.Host;
+using Quillon.Desktop.Window;
+
+var log = new ConsoleLog();
+try
+{
+    var content = ContentFolder.Shipped;
+    using var preferences = new FilePreferences(DataFolder.Path, log);
+    var art = new VectorArt(content);
+    art.WarmUp();
+    using var window = GameWindow.Open();
+    window.SetIcon(art);
+    using var renderer = new Renderer(art);
+
+    var world = new World(new Platform(content, preferences, TimeProvider.System, new Silence(), new DesktopDevice(), log), Random.Shared.Next());
+    SplashView.Build();
+    new GameLoop(window, renderer, world).Run();
+    return 0;
+}
+catch (Exception exception) when (exception is StartupException or FolderInUseException or ContentException)
+{
+    Console.Error.WriteLine($"Quillon cannot start. {exception.Message}");
+    return 1;
+}
