@@ -15,7 +15,7 @@ try
     using var renderer = new Renderer(art);
 
     var world = new World(new Platform(content, preferences, TimeProvider.System, new Silence(), new DesktopDevice(), log), Random.Shared.Next());
-    SplashView.Build();
+
     new GameLoop(window, renderer, world).Run();
     return 0;
 }

@@ -11,7 +11,7 @@ public static class ShapeMeshes
     public static int DetailFor(Shape shape, float pixels) =>
         shape is Shape.Box or Shape.Pyramid or Shape.Wedge or Shape.Gem or Shape.Blade or Shape.Rock or Shape.Star
             ? 0
-            : pixels switch { < 11 => 0, < 21 => 1, < 56 => 2, _ => 3 };
+            : pixels switch { < 11 => 0, < 21 => 1, < 48 => 2, _ => 3 };
 
     public static void Add(MeshBuilder mesh, Shape shape, int detail)
     {

@@ -11,6 +11,9 @@ public sealed class Studio(GL gl, FieldPass field, GRContext skia)
     private const float Margin = 1.07f;
     private const float OutlineShare = 0.024f;
 
+    /// <summary>A portrait is drawn once, so it can afford the finest meshes.</summary>
+    private const float PortraitDetail = 8;
+
     private readonly DrawList _list = new();
     private RenderTarget? _target;
 
@@ -19,9 +22,10 @@ public sealed class Studio(GL gl, FieldPass field, GRContext skia)
     {
         var angle = Geometry.Euler(PortraitTilt, PortraitYaw, 0);
         Pose(model, model.Motions.GetValueOrDefault("Idle"), 0);
+        _list.Primitives.RemoveAll(primitive => primitive.Surface == Surface.Decal);
         var bounds = BoundsSeenFrom(angle);
         var half = Math.Max(bounds.Size.X, bounds.Size.Y) / 2 * Margin;
-        return Shoot(angle, bounds.Centre, half, half * OutlineShare, side);
+        return Shoot(angle, bounds.Centre, half, half * OutlineShare, side, PortraitDetail);
     }
 
     /// <summary>A moment of a motion as the field shows it: the view is <paramref name="span"/> units across.</summary>
@@ -57,7 +61,7 @@ public sealed class Studio(GL gl, FieldPass field, GRContext skia)
         return new Bounds(min, max);
     }
 
-    private SKImage Shoot(Quaternion angle, Vector2 centre, float half, float outline, int side)
+    private SKImage Shoot(Quaternion angle, Vector2 centre, float half, float outline, int side, float detail = 1)
     {
         if (_target?.Width != side)
         {
@@ -69,7 +73,7 @@ public sealed class Studio(GL gl, FieldPass field, GRContext skia)
             * Matrix4x4.CreateTranslation(-centre.X, -centre.Y, 0)
             * Matrix4x4.CreateScale(1 / half, 1 / half, 1 / Camera.Distance);
         _target.Begin(Color.Clear);
-        field.Draw(_list, new View(matrix, Vector3.Transform(Vector3.UnitZ, angle), side / 2f / half, outline));
+        field.Draw(_list, new View(matrix, Vector3.Transform(Vector3.UnitZ, angle), side / 2f / half * detail, outline));
         _target.Resolve();
         var picture = _target.Read();
         skia.ResetContext();

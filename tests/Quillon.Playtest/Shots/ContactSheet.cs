@@ -45,7 +45,7 @@ public sealed class ContactSheet(Studio studio, IEnumerable<string> names)
     {
         foreach (var motion in model.Motions.Values.Where(motion => motion.Clip.Name != "Stun"))
         {
-            var moment = motion.Events.Where(each => !each.IsClosing).Select(each => each.At).FirstOrDefault(motion.Clip.HoldsLastFrame ? 1 : 0.25f);
+            var moment = motion.Events.Where(each => !each.IsClosing).Select(each => each.At).FirstOrDefault(motion.Clip.HoldsLastFrame ? 0.5f : 0.25f);
             if (motion.Clip.Name == "Attack")
             {
                 yield return (motion, moment - WindUpLead, 250);
