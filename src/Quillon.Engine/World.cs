@@ -30,6 +30,7 @@ public sealed class World
 
     public GameTime Time { get; } = new();
     public Stage Stage { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public SceneLoader Scenes { get; } = new();
     public Pointer Pointer { get; } = new();
     public Desk Interface { get; } = new();
@@ -63,6 +64,7 @@ public sealed class World
         while (Time.TakePhysicsStep())
         {
             Stage.RunPhysicsHooks(PhysicsStep);
+            Physics.Step(PhysicsStep);
         }
 
         Stage.RunFirstFrameHooks();

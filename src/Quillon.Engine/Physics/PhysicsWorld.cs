@@ -1,0 +1,56 @@
+namespace Quillon.Engine.Physics;
+
+/// <summary>Where a ray met a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point);
+
+/// <summary>Moves a world's bodies and agents, reports their contacts, and answers questions about what is where.</summary>
+public sealed class PhysicsWorld
+{
+    public const float Gravity = 7.4f;
+
+    internal Lineup<Body> Bodies { get; } = new();
+    internal Contacts Contacts { get; } = new();
+    internal Crowd Crowd { get; } = new();
+
+    /// <summary>The first solid collider along a ray.</summary>
+    public RayHit? Raycast(Ray ray, float maxDistance, Layers layers = Layers.All)
+    {
+        var point = new Cylinder(ray.Origin, 0, 0);
+        var travel = ray.Direction.Normalized() * maxDistance;
+        var nearest = float.MaxValue;
+        RayHit? hit = null;
+
+        // Queries are rare and must see things where they are now, so they skip the grid of the last step.
+        foreach (var solid in Contacts.Solids)
+        {
+            if ((solid.Layer & layers) != 0 && solid.FirstTouch(point, travel) is { } fraction && fraction < nearest)
+            {
+                nearest = fraction;
+                hit = new RayHit(solid, solid.ClosestPoint(ray.Origin + travel * fraction));
+            }
+        }
+
+        return hit;
+    }
+
+    /// <summary>Whether any solid collider reaches into a sphere.</summary>
+    public bool AnyWithin(Vector3 centre, float radius, Layers layers = Layers.All)
+    {
+        foreach (var solid in Contacts.Solids)
+        {
+            if ((solid.Layer & layers) != 0 && Vector3.DistanceSquared(solid.ClosestPoint(centre), centre) <= radius * radius)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    internal void Step(float dt)
+    {
+        Bodies.Run(dt, static (body, dt) => body.Step(dt));
+        Crowd.Step(dt);
+        Contacts.Step();
+    }
+}

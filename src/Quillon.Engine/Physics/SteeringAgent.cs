@@ -1,0 +1,86 @@
+namespace Quillon.Engine.Physics;
+
+/// <summary>Walks its entity over the ground toward a destination, round obstacles and other agents.</summary>
+public sealed class SteeringAgent : Component
+{
+    /// <summary>How far past its stop distance an agent that has arrived may be jostled before it sets off again.</summary>
+    public const float Slack = 0.5f;
+
+    private const float Tolerance = 0.05f;
+
+    private Vector3? _destination;
+    private bool _arrived;
+
+    /// <summary>Where to go; its height is ignored. An agent that has been given none stands where it is.</summary>
+    public Vector3 Destination
+    {
+        get => _destination ?? Transform.Position;
+        set
+        {
+            // A target that merely moves is still the same errand.
+            if (_destination is not { } old || Geometry.GroundDistanceSquared(old, value) > Slack * Slack)
+            {
+                StartAfresh();
+            }
+
+            _destination = value;
+        }
+    }
+
+    public float StopDistance
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                StartAfresh();
+            }
+        }
+    }
+
+    public float Speed { get; set; }
+    public float Radius { get; set; } = 0.5f;
+
+    /// <summary>Neither walks nor gives way, just as at a speed of 0.</summary>
+    public bool Immovable { get; set; }
+
+    /// <summary>Whether it has nowhere to go or is near enough. Always up to date.</summary>
+    public bool IsStopped
+    {
+        get
+        {
+            if (_destination is not { } destination)
+            {
+                return true;
+            }
+
+            var reach = Reach + (_arrived ? Slack : 0);
+            return _arrived = Geometry.GroundDistanceSquared(Transform.Position, destination) <= reach * reach;
+        }
+    }
+
+    /// <summary>Whether it has not arrived, but stands in a queue until there is room.</summary>
+    public bool IsWaiting => Patience.IsWaiting && !IsStopped;
+
+    internal Patience Patience { get; } = new();
+
+    /// <summary>The stop distance, or more where an obstacle lets it come no nearer.</summary>
+    internal float Reach => Math.Max(StopDistance, World.Physics.Crowd.NearestApproach(Destination, Radius) + Tolerance);
+
+    protected override void OnEnable() => World.Physics.Crowd.Agents.Add(this);
+
+    protected override void OnDisable()
+    {
+        World.Physics.Crowd.Agents.Remove(this);
+        _destination = null;
+        StartAfresh();
+    }
+
+    private void StartAfresh()
+    {
+        _arrived = false;
+        Patience.Reset();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Quillon.Engine.Physics;
+
+/// <summary>What an agent is doing, from the readiest to give way to the least.</summary>
+internal enum Stance
+{
+    Walking,
+    Waiting,
+    Stopped,
+    Pinned,
+}
+
+/// <summary>An agent as it stood when the step began, flat on the ground. Everyone steers by the same picture.</summary>
+internal readonly struct Walker(SteeringAgent agent)
+{
+    // A chaser may come this much nearer than it must, so that it arrives before it is pushed back.
+    private const float ChaseMargin = 0.8f;
+
+    // An agent this many times as wide as another shoulders it aside.
+    private const float ShovingRatio = 1.6f;
+
+    public readonly SteeringAgent Agent = agent;
+    public readonly Vector3 Position = agent.Transform.Position.OnGround();
+    public readonly Vector3 Goal = agent.Destination.OnGround();
+    public readonly float Radius = agent.Radius;
+    public readonly float Reach = agent.Reach;
+    public readonly Stance Stance = StanceOf(agent);
+
+    /// <summary>How far apart two keep: their radii, or less where that would hold one of them off its goal.</summary>
+    public float SpacingFrom(in Walker other) => Math.Min(Radius + other.Radius, Math.Min(RoomFor(other), other.RoomFor(this)));
+
+    public bool Shoves(in Walker other) => Radius > other.Radius * ShovingRatio && other.Stance != Stance.Pinned;
+
+    /// <summary>Whether the other is queuing, or holds a place at this one's goal, rather than just standing on the way there.</summary>
+    public bool QueuesBehind(in Walker other) =>
+        other.Stance == Stance.Waiting || Vector3.Distance(other.Position, Goal) < Reach + Radius + other.Radius;
+
+    private float RoomFor(in Walker other) => Goal == Position ? float.MaxValue : Vector3.Distance(other.Position, Goal) + Reach * ChaseMargin;
+
+    private static Stance StanceOf(SteeringAgent agent) => agent switch
+    {
+        { Immovable: true } or { Speed: <= 0 } => Stance.Pinned,
+        { IsStopped: true } => Stance.Stopped,
+        { Patience.IsWaiting: true } => Stance.Waiting,
+        _ => Stance.Walking,
+    };
+}
