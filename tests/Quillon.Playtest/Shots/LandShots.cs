@@ -1,0 +1,72 @@
+namespace Quillon.Playtest.Shots;
+
+/// <summary>Every layout of every land, with a keep and a crowd for scale: as a battle sees it, and as the home screen does.</summary>
+public sealed class LandShots : IShotSet
+{
+    private const int Layouts = 5;
+    private const float Tilt = 48;
+    private const int SideSize = 12;
+    private static readonly string[] Lands = ["meadow", "desert", "snow"];
+
+    private static readonly (string Name, float X, float Z)[] Turrets =
+        [("bow", -5, 2.4f), ("ballista", 5, 2.4f), ("crystal", -5, -2.4f), ("cannon", 5, -2.4f)];
+
+    public void Shoot(Photographer photographer)
+    {
+        foreach (var land in Lands)
+        {
+            for (var layout = 1; layout <= Layouts; layout++)
+            {
+                var host = new Headless(layout);
+                var camera = new Entity("Camera").Add<Camera>();
+                Build(land, layout);
+                host.Step();
+                Aim(camera, focus: 2.5f, size: 14);
+                photographer.Shoot($"land-{land}-{layout}-home", host.World);
+
+                Muster("units", nearest: 6, yaw: 0);
+                Muster("enemies", nearest: 20, yaw: 180);
+                host.Step();
+                Aim(camera, focus: 10.8f, size: 20);
+                photographer.Shoot($"land-{land}-{layout}", host.World);
+            }
+        }
+    }
+
+    private static void Aim(Camera camera, float focus, float size)
+    {
+        camera.OrthographicSize = size;
+        camera.LookAt(new Vector3(0, 0, focus), Tilt);
+    }
+
+    private static void Build(string land, int layout)
+    {
+        var ground = new GroundView { Picture = Sprite.Load(ContentFolder.Shipped, $"ground/{land}"), Size = new Vector2(36, 72) };
+        new Entity("Ground").Add(ground).Transform.Position = new Vector3(0, 0, 12);
+        Place($"scenery/{land}-{layout}", 0, 0, yaw: 0);
+        Place("buildings/keep", 0, 0, yaw: 180);
+        foreach (var (name, x, z) in Turrets)
+        {
+            Place($"buildings/turret-{name}", x, z, yaw: -5 * x);
+        }
+    }
+
+    private static void Muster(string side, float nearest, float yaw)
+    {
+        var folder = Path.Combine(ContentFolder.Shipped.Root, "models", side);
+        var files = Directory.Exists(folder) ? Directory.GetFiles(folder).Order().ToArray() : [];
+        new Random(World.Current.CosmeticRandom.Range(0, int.MaxValue)).Shuffle(files);
+        foreach (var (i, file) in files.Take(SideSize).Index())
+        {
+            Place($"{side}/{Path.GetFileNameWithoutExtension(file)}", i % 4 * 3.4f - 5.8f + i / 4 % 2 * 1.5f, nearest + i / 4 * 4 + i % 3 * 0.7f, yaw);
+        }
+    }
+
+    private static void Place(string model, float x, float z, float yaw)
+    {
+        var entity = new Entity(model);
+        entity.Transform.Position = new Vector3(x, 0, z);
+        entity.Transform.Rotation = Geometry.Euler(0, yaw, 0);
+        entity.Add(new Animator(entity.Add(new ModelView(Model.Load(ContentFolder.Shipped, model)))));
+    }
+}
