@@ -3,7 +3,9 @@ namespace Quillon.Engine.Physics;
 /// <summary>An upright cylinder that triggers and queries can find. Its sizes are in world units, whatever the entity's scale.</summary>
 public class Collider : Component
 {
-    private readonly List<Collider> _touching = [];
+    private const int UsualContacts = 4;
+
+    private readonly List<Collider> _touching = new(UsualContacts);
 
     /// <summary>A trigger and a solid collider have met. Both are told, each of the other.</summary>
     public event Action<Collider>? Entered;

@@ -8,25 +8,17 @@ internal sealed class Crowd
     private const float CellSize = 2;
     private const float TurnRate = 12;
 
+    // Most of a big crowd is standing, and those who stand take turns: each is looked at once in this many steps.
+    private const int Shifts = 4;
+
     private readonly List<Walker> _walkers = [];
     private readonly Grid<int> _grid = new(CellSize);
     private readonly List<int> _neighbours = [];
     private readonly Steering _steering = new();
+    private int _shift;
 
     public Lineup<SteeringAgent> Agents { get; } = new();
-    public List<Obstacle> Obstacles { get; } = [];
-
-    /// <summary>How near the obstacles let an agent of some radius come to a point.</summary>
-    public float NearestApproach(Vector3 point, float radius)
-    {
-        var nearest = 0f;
-        foreach (var obstacle in Obstacles)
-        {
-            nearest = Math.Max(nearest, obstacle.Radius + radius - Vector3.Distance(point.OnGround(), obstacle.Centre));
-        }
-
-        return nearest;
-    }
+    public Obstacles Obstacles { get; } = new();
 
     public void Step(float dt)
     {
@@ -40,11 +32,16 @@ internal sealed class Crowd
         }
 
         var walkers = CollectionsMarshal.AsSpan(_walkers);
+        _shift = (_shift + 1) % Shifts;
         for (var i = 0; i < walkers.Length; i++)
         {
-            if (walkers[i].Stance != Stance.Pinned)
+            if (walkers[i].Stance == Stance.Walking)
             {
                 Move(walkers, i, dt);
+            }
+            else if (walkers[i].Stance != Stance.Pinned && i % Shifts == _shift)
+            {
+                Move(walkers, i, dt * Shifts);
             }
         }
     }
@@ -56,28 +53,13 @@ internal sealed class Crowd
         _grid.Find(walker.Position, walker.Radius + (stopped ? 0 : Detour.LookAhead), _neighbours);
         _neighbours.Remove(index);
 
-        var stride = stopped ? Vector3.Zero : _steering.Stride(walker, walkers, _neighbours, Obstacles, dt);
+        var stride = stopped ? Vector3.Zero : _steering.Stride(walker, walkers, _neighbours, Obstacles.All, dt);
         var push = Separation.Push(walkers, index, _neighbours) * dt;
-        var shift = OutsideObstacles(walker.Position + stride + push, walker.Radius) - walker.Position;
-        if (shift != Vector3.Zero)
+        var move = Obstacles.Confine(walker.Position, walker.Position + stride + push, walker.Radius) - walker.Position;
+        if (move != Vector3.Zero)
         {
-            walker.Agent.Transform.Position += shift;
+            walker.Agent.Transform.Position += move;
             walker.Agent.Transform.TurnToward(stride, TurnRate * dt);
         }
-    }
-
-    private Vector3 OutsideObstacles(Vector3 point, float radius)
-    {
-        foreach (var obstacle in Obstacles)
-        {
-            var (offset, clearance) = (point - obstacle.Centre, obstacle.Radius + radius);
-            if (offset.LengthSquared() < clearance * clearance)
-            {
-                var outward = offset.Normalized();
-                point = obstacle.Centre + (outward == Vector3.Zero ? Vector3.UnitZ : outward) * clearance;
-            }
-        }
-
-        return point;
     }
 }

@@ -6,9 +6,6 @@ internal sealed class Detour
     /// <summary>How far ahead an agent minds what stands in its way.</summary>
     public const float LookAhead = 0.6f;
 
-    // Turning further than this from the goal is retreat, not a way round.
-    private const float WidestTurn = 2.3f;
-
     private readonly List<(float From, float To)> _blocked = [];
     private Vector3 _forward;
     private Vector3 _right;
@@ -44,11 +41,11 @@ internal sealed class Detour
         return right == 0 ? 0 : right <= Turn(-1) ? 1 : -1;
     }
 
-    /// <summary>The first clear heading on one side, if there is any.</summary>
-    public Vector3? Heading(int side)
+    /// <summary>The first clear heading on one side, if there is any within so many radians.</summary>
+    public Vector3? Heading(int side, float widestTurn)
     {
         var turn = Turn(side);
-        return turn <= WidestTurn ? _forward * MathF.Cos(turn) + _right * (side * MathF.Sin(turn)) : null;
+        return turn <= widestTurn ? _forward * MathF.Cos(turn) + _right * (side * MathF.Sin(turn)) : null;
     }
 
     private float Turn(int side)

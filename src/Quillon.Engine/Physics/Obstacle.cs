@@ -7,7 +7,7 @@ public sealed class Obstacle : Component
 
     internal Vector3 Centre => Transform.Matrix.Translation.OnGround();
 
-    protected override void OnEnable() => World.Physics.Crowd.Obstacles.Add(this);
+    protected override void OnEnable() => World.Physics.Crowd.Obstacles.All.Add(this);
 
-    protected override void OnDisable() => World.Physics.Crowd.Obstacles.Remove(this);
+    protected override void OnDisable() => World.Physics.Crowd.Obstacles.All.Remove(this);
 }

@@ -33,14 +33,12 @@ internal sealed class Patience
         }
     }
 
-    /// <summary>Waits, longer each time so that a crowd settles, and then tries the other way round.</summary>
+    /// <summary>Waits, longer each time so that a crowd settles.</summary>
     public void GiveUp()
     {
-        (_restLeft, _walkedInVain, Side) = (_nextRest, 0, -Side);
+        (_restLeft, _walkedInVain) = (_nextRest, 0);
         _nextRest = Math.Min(2 * _nextRest, LongestRest);
     }
 
-    public void Rest(float dt) => _restLeft -= dt;
-
-    public void Resume() => _restLeft = 0;
+    public void Rest(float dt, bool wayIsClear) => _restLeft = wayIsClear ? 0 : _restLeft - dt;
 }

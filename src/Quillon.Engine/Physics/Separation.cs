@@ -8,6 +8,9 @@ internal static class Separation
     private const float Gentle = 2;
     private const float FastestPush = 8;
 
+    // Two who meet head on both step the same way round, or they would lean on each other for ever.
+    private const float Sidestep = 0.5f;
+
     // An overlap this slight is let be, so that a crowd comes to a complete rest.
     private const float Allowance = 0.05f;
 
@@ -27,7 +30,9 @@ internal static class Separation
             if (distance < walker.Radius + other.Radius - Allowance)
             {
                 var overlap = Math.Max(0, walker.SpacingFrom(other) - Allowance - distance);
-                push += (distance > 0 ? away / distance : AnyWayApart(index, neighbour)) * (overlap * Stiffness(walker, other));
+                away = distance > 0 ? away / distance : AnyWayApart(index, neighbour);
+                push += (walker.MeetsHeadOn(other) ? away + Vector3.Cross(away, Vector3.UnitY) * Sidestep : away)
+                    * (overlap * Stiffness(walker, other));
             }
         }
 
@@ -38,7 +43,7 @@ internal static class Separation
     {
         if (other.Shoves(walker))
         {
-            return Firm;
+            return other.Stance == Stance.Walking ? Firm : Gentle;
         }
 
         if (walker.Shoves(other))

@@ -7,25 +7,25 @@ internal sealed class Steering
     private const float RivalBerth = 0.85f;
     private const float BystanderBerth = 0.45f;
 
-    // Obstacles are big, and look best rounded from afar.
-    private const float ObstacleLookAhead = 3;
+    // Far enough to see that a gap between two obstacles is a dead end before walking into it.
+    private const float ObstacleLookAhead = 8;
+
+    // In a queue it is better to wait than to turn back, but it may take an about-turn to get out of a corner.
+    private const float WidestTurnInQueue = 2.3f;
+    private const float WidestTurn = 4;
 
     private readonly Detour _detour = new();
 
     public Vector3 Stride(in Walker walker, ReadOnlySpan<Walker> walkers, List<int> neighbours, List<Obstacle> obstacles, float dt)
     {
         var distance = Vector3.Distance(walker.Position, walker.Goal);
-        Survey(walker, walkers, neighbours, obstacles, distance - walker.Reach);
+        var inQueue = Survey(walker, walkers, neighbours, obstacles, distance - walker.Reach);
 
         var patience = walker.Agent.Patience;
         var easierSide = _detour.EasierSide();
-        if (easierSide == 0)
+        if (patience.IsWaiting)
         {
-            patience.Resume();
-        }
-        else if (patience.IsWaiting)
-        {
-            patience.Rest(dt);
+            patience.Rest(dt, wayIsClear: easierSide == 0);
             return Vector3.Zero;
         }
 
@@ -34,9 +34,10 @@ internal sealed class Steering
             patience.Side = easierSide;
         }
 
-        if (_detour.Heading(patience.Side) is not { } heading)
+        if (_detour.Heading(patience.Side, inQueue ? WidestTurnInQueue : WidestTurn) is not { } heading)
         {
             patience.GiveUp();
+            patience.Side = -patience.Side;
             return Vector3.Zero;
         }
 
@@ -45,7 +46,8 @@ internal sealed class Steering
         return heading * length;
     }
 
-    private void Survey(in Walker walker, ReadOnlySpan<Walker> walkers, List<int> neighbours, List<Obstacle> obstacles, float wayLeft)
+    /// <summary>Tells the detour what stands in the way, and answers whether there is a queue among it.</summary>
+    private bool Survey(in Walker walker, ReadOnlySpan<Walker> walkers, List<int> neighbours, List<Obstacle> obstacles, float wayLeft)
     {
         _detour.Begin((walker.Goal - walker.Position).Normalized());
         foreach (var obstacle in obstacles)
@@ -53,14 +55,19 @@ internal sealed class Steering
             _detour.Avoid(obstacle.Centre - walker.Position, obstacle.Radius + walker.Radius, Math.Min(ObstacleLookAhead, wayLeft));
         }
 
+        var inQueue = false;
         foreach (var index in neighbours)
         {
             ref readonly var other = ref walkers[index];
             if (other.Stance != Stance.Walking && !walker.Shoves(other))
             {
-                var berth = walker.SpacingFrom(other) * (walker.QueuesBehind(other) ? RivalBerth : BystanderBerth);
+                var isRival = walker.QueuesBehind(other);
+                inQueue |= isRival;
+                var berth = walker.SpacingFrom(other) * (isRival ? RivalBerth : BystanderBerth);
                 _detour.Avoid(other.Position - walker.Position, berth, Math.Min(Detour.LookAhead, wayLeft));
             }
         }
+
+        return inQueue;
     }
 }

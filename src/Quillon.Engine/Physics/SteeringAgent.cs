@@ -56,8 +56,8 @@ public sealed class SteeringAgent : Component
                 return true;
             }
 
-            var reach = Reach + (_arrived ? Slack : 0);
-            return _arrived = Geometry.GroundDistanceSquared(Transform.Position, destination) <= reach * reach;
+            var distance = (destination - Transform.Position).OnGround().Length() - (_arrived ? Slack : 0);
+            return _arrived = distance <= StopDistance || distance <= Reach;
         }
     }
 
@@ -67,7 +67,8 @@ public sealed class SteeringAgent : Component
     internal Patience Patience { get; } = new();
 
     /// <summary>The stop distance, or more where an obstacle lets it come no nearer.</summary>
-    internal float Reach => Math.Max(StopDistance, World.Physics.Crowd.NearestApproach(Destination, Radius) + Tolerance);
+    internal float Reach =>
+        Math.Max(StopDistance, World.Physics.Crowd.Obstacles.Depth(Destination, Radius) is > 0 and var depth ? depth + Slack : Tolerance);
 
     protected override void OnEnable() => World.Physics.Crowd.Agents.Add(this);
 

@@ -28,6 +28,9 @@ internal readonly struct Walker(SteeringAgent agent)
     /// <summary>How far apart two keep: their radii, or less where that would hold one of them off its goal.</summary>
     public float SpacingFrom(in Walker other) => Math.Min(Radius + other.Radius, Math.Min(RoomFor(other), other.RoomFor(this)));
 
+    public bool MeetsHeadOn(in Walker other) =>
+        Stance == Stance.Walking && other.Stance == Stance.Walking && Vector3.Dot(Goal - Position, other.Goal - other.Position) < 0;
+
     public bool Shoves(in Walker other) => Radius > other.Radius * ShovingRatio && other.Stance != Stance.Pinned;
 
     /// <summary>Whether the other is queuing, or holds a place at this one's goal, rather than just standing on the way there.</summary>

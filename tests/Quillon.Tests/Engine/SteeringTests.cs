@@ -1,0 +1,125 @@
+namespace Quillon.Tests.Engine;
+
+public class SteeringTests
+{
+    private readonly Headless _host = new();
+
+    [Fact]
+    public void IsStoppedAnswersAtOnceAndForgivesAJostle()
+    {
+        var agent = Agent(0, 0, stopDistance: 2);
+        Assert.True(agent.IsStopped);
+        agent.Destination = new Vector3(2.2f, 0, 0);
+        Assert.False(agent.IsStopped);
+        agent.Destination = new Vector3(1.9f, 7, 0);
+        Assert.True(agent.IsStopped);
+        agent.Destination = new Vector3(2.2f, 0, 0);
+        Assert.True(agent.IsStopped);
+        agent.StopDistance = 2.1f;
+        Assert.False(agent.IsStopped);
+
+        agent.Entity.Active = false;
+        agent.Entity.Active = true;
+        _host.Run(1);
+        Assert.True(agent.IsStopped);
+        Assert.Equal(Vector3.Zero, agent.Transform.Position);
+    }
+
+    [Fact]
+    public void AnAgentWalksAtItsSpeedAndFacesItsWay()
+    {
+        var agent = Agent(0, 0);
+        agent.Destination = new Vector3(50, 9, 0);
+        _host.Run(2);
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(8, 0, 0), agent.Transform.Position), 0.1f);
+        Assert.Equal(1, agent.Transform.Forward.X, 0.01f);
+    }
+
+    [Fact]
+    public void ACrowdRingsTheKeepAndTheRestWaitUntilThereIsRoom()
+    {
+        Obstacle(0, 0, 3.3f);
+        var crowd = Enumerable.Range(0, 50).Select(i => Agent(i % 10 - 5, 12 + i / 10, stopDistance: 5)).ToList();
+        crowd.ForEach(agent => agent.Destination = Vector3.Zero);
+        _host.Run(25);
+
+        var ring = crowd.FindAll(agent => agent.IsStopped);
+        Assert.InRange(ring.Count, 24, 34);
+        Assert.InRange(crowd.Count(agent => agent.IsWaiting), 12, 26);
+        var places = ring.ConvertAll(agent => agent.Transform.Position);
+        _host.Run(1);
+        Assert.All(ring.Zip(places), held => Assert.Equal(0, Vector3.Distance(held.First.Transform.Position, held.Second), 0.1f));
+
+        ring.ForEach(agent => agent.Entity.Active = false);
+        _host.RunUntil(() => crowd.Except(ring).Count(agent => agent.IsStopped) >= 12, seconds: 3);
+    }
+
+    [Theory]
+    [InlineData(0.6f, 0, 12, -12, 0.1f)] // straight through the keep
+    [InlineData(0.6f, 0, 0, -12, 0.1f)] // from its very centre
+    [InlineData(1.8f, 0.3f, 3, -12, 0.1f)] // from between the keep and the turrets
+    [InlineData(1.8f, 0, 12, 0, 5)] // too wide to come within its stop distance
+    public void AnAgentGetsRoundObstaclesWithoutEnteringThem(float radius, float x, float z, float goalZ, float stopDistance)
+    {
+        Obstacle[] obstacles = [Obstacle(0, 0, 3.3f), Obstacle(1.5f, 5, 1), Obstacle(-1.5f, 5, 1)];
+        var agent = Agent(x, z, radius, stopDistance);
+        agent.Destination = new Vector3(0, 0, goalZ);
+        _host.Run(0.1f);
+        _host.Stepped += () => Assert.All(obstacles, obstacle => Assert.True(Distance(agent, obstacle) > obstacle.Radius + radius - 0.02f));
+
+        _host.RunUntil(() => agent.IsStopped, seconds: 12);
+    }
+
+    [Fact]
+    public void AWalkerSlipsThroughAWallOfAgentsThatNeverBudge()
+    {
+        var wall = Enumerable.Range(-20, 41).Select(i => Agent(i * 1.2f, 0)).ToList();
+        wall.ForEach(agent => (agent.Immovable, agent.Speed) = agent.Transform.Position.X < 0 ? (true, 4) : (false, 0));
+        var places = wall.ConvertAll(agent => agent.Transform.Position);
+        var walker = Agent(0, -4);
+        walker.Destination = new Vector3(-1, 0, 6);
+
+        _host.RunUntil(() => walker.IsStopped, seconds: 6);
+        Assert.Equal(places, wall.Select(agent => agent.Transform.Position));
+    }
+
+    [Fact]
+    public void TwoWhoMeetHeadOnPassEachOther()
+    {
+        var (north, south) = (Agent(0, 5), Agent(0, -5));
+        (north.Destination, south.Destination) = (south.Transform.Position, north.Transform.Position);
+        _host.RunUntil(() => north.IsStopped && south.IsStopped, seconds: 5);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 1.8f)]
+    [InlineData(1.8f, 0.5f)]
+    [InlineData(1.8f, 1.8f)]
+    public void BulkNeverKeepsAChaserFromItsTarget(float chaserRadius, float targetRadius)
+    {
+        var (chaser, target) = (Agent(0, 8, chaserRadius, stopDistance: 2), Agent(0, 0, targetRadius));
+        _host.Stepped += () => chaser.Destination = target.Transform.Position;
+        _host.Run(3);
+
+        Assert.InRange(Distance(chaser, target), 1.8f, 2);
+        Assert.Equal(Vector3.Zero, target.Transform.Position);
+    }
+
+    [Fact]
+    public void AgentsDroppedOnOneSpotSpreadOut()
+    {
+        var heap = Enumerable.Range(0, 8).Select(_ => Agent(900, -900)).ToList();
+        _host.Run(4);
+        Assert.All(heap, agent => Assert.True(heap.Where(other => other != agent).Min(other => Distance(agent, other)) > 1));
+    }
+
+    private static float Distance(Component a, Component b) => Vector3.Distance(a.Transform.Position, b.Transform.Position);
+
+    private static Entity At(float x, float z) => new("Thing") { Transform = { Position = new Vector3(x, 0, z) } };
+
+    private static Obstacle Obstacle(float x, float z, float radius) => At(x, z).Add(new Obstacle { Radius = radius });
+
+    private static SteeringAgent Agent(float x, float z, float radius = 0.6f, float stopDistance = 0.1f) =>
+        new Entity("Proxy", At(x, z)).Add(new SteeringAgent { Radius = radius, Speed = 4, StopDistance = stopDistance });
+}
