@@ -1,6 +1,7 @@
 using Quillon.Desktop;
 using Quillon.Desktop.Drawing;
 using Quillon.Desktop.Host;
+using Quillon.Desktop.Sound;
 using Quillon.Desktop.Window;
 
 var log = new ConsoleLog();
@@ -12,9 +13,10 @@ try
     art.WarmUp();
     using var window = GameWindow.Open();
     window.SetIcon(art);
+    using var speaker = Speaker.Open(content, log);
     using var renderer = new Renderer(art);
 
-    var world = new World(new Platform(content, preferences, TimeProvider.System, new Silence(), new DesktopDevice(), log), Random.Shared.Next());
+    var world = new World(new Platform(content, preferences, TimeProvider.System, speaker.Audio, new DesktopDevice(), log), Random.Shared.Next());
 
     new GameLoop(window, renderer, world).Run();
     return 0;

@@ -23,6 +23,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     public static Speaker Open(ContentFolder content, ILog log)
     {
+        Alsa.Hush();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return Silent(log);

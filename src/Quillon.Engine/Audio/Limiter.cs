@@ -6,7 +6,7 @@ internal sealed class Limiter
     private const float Ceiling = 0.9f;
     private const float RecoverySeconds = 0.15f;
 
-    private float _gain = 1;
+    private double _gain = 1;
 
     public void Apply(Span<float> mix)
     {
@@ -14,7 +14,7 @@ internal sealed class Limiter
         {
             _gain += (1 - _gain) / (RecoverySeconds * Sound.SampleRate);
             _gain = Math.Min(_gain, Ceiling / Math.Max(Math.Abs(sample), Ceiling));
-            sample *= _gain;
+            sample *= (float)_gain;
         }
     }
 }

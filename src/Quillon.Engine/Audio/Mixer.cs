@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quillon.Engine.Audio;
 
-/// <summary>Blends what the game plays into one stream, thinning out a crowd. The game and the device may call it at once.</summary>
+/// <summary>Blends what the game plays into one stream, thinning out a crowd. Any thread may call it.</summary>
 public sealed class Mixer(SoundBank bank, RandomSource random) : IAudio
 {
     private const string MusicChannel = "(music)";
@@ -75,7 +75,7 @@ public sealed class Mixer(SoundBank bank, RandomSource random) : IAudio
         }
     }
 
-    /// <summary>Decides whether a sound gets a voice, and counts the voices about as long that it would share its channel with.</summary>
+    /// <summary>Decides whether a sound gets a voice, and counts the sounds of about its length on its channel.</summary>
     private bool MakeRoom(Sound sound, string channel, out int company)
     {
         var voices = Voices;

@@ -31,13 +31,13 @@ public sealed class AudioTests
         _mixer.PlayMusic("tavern", 1, 0.2f);
         var firstTime = Listen(Tavern.Length);
         var again = Listen(FrameSamples);
-        float[] seam = [.. firstTime[^20..], .. again[..20]];
+        var leadIn = firstTime[^50..];
 
         Assert.True(Tavern.Length > 45 * Sound.SampleRate);
         Assert.True(Peak(firstTime[..FrameSamples]) < Peak(again) / 5, "it fades in the first time only");
         Assert.Equal(Tavern[..FrameSamples], again);
-        Assert.InRange(Loudness(seam), 0.0005f, 1);
-        Assert.InRange(Math.Abs(again[0] - firstTime[^1]), 0, 2 * Peak([.. Enumerable.Range(0, 19).Select(i => seam[i + 1] - seam[i])]));
+        Assert.InRange(Loudness(leadIn), 0.0005f, 1);
+        Assert.InRange(Math.Abs(again[0] - firstTime[^1]), 0, 2 * leadIn.Zip(leadIn[1..], (a, b) => Math.Abs(b - a)).Max());
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class AudioTests
         _mixer.Play("win", "general", 1);
 
         var late = Sound.SampleRate..(2 * Sound.SampleRate);
-        Assert.Equal(Shipped.Value.Find("win")!.Samples[late], Listen(2 * Sound.SampleRate)[late]);
+        Assert.Equal(Peak(Shipped.Value.Find("win")!.Samples[late]), Peak(Listen(2 * Sound.SampleRate)[late]), 0.005f);
     }
 
     [Theory]

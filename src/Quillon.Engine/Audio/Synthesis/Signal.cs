@@ -37,7 +37,8 @@ internal static class Signal
             (loudest, peak) = (Math.Max(loudest, energy), Math.Max(peak, Math.Abs(samples[i])));
         }
 
-        var gain = peak == 0 ? 0 : (float)Math.Min(Math.Pow(10, decibels / 20) / Math.Sqrt(loudest / stretch), HighestPeak / peak);
+        var wanted = Math.Pow(10, decibels / 20) / Math.Sqrt(loudest / stretch);
+        var gain = peak == 0 ? 0 : (float)Math.Min(wanted, HighestPeak / peak);
         for (var i = 0; i < samples.Length; i++)
         {
             samples[i] *= gain;

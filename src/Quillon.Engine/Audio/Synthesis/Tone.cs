@@ -22,11 +22,10 @@ internal sealed record Tone(float[] Envelope, float Hertz, float Glide, float Vi
     private const float StringDamping = 2.2f;
 
     private const float NoiseDamping = 1.1f;
+    private const float WoodDamping = 45;
 
     /// <summary>A block of wood: overtones out of tune with the note, each weaker and shorter than the last.</summary>
     private static ReadOnlySpan<float> WoodModes => [1, 2.57f, 4.2f, 6.1f];
-
-    private const float WoodDamping = 45;
 
     public float[] Render(Timbre timbre, RandomSource random)
     {
@@ -91,7 +90,7 @@ internal sealed record Tone(float[] Envelope, float Hertz, float Glide, float Vi
         }
     }
 
-    /// <summary>White noise through two band-pass filters, since one alone leaves a hiss. Any band comes out about as loud.</summary>
+    /// <summary>White noise through two band-pass filters, since one leaves a hiss. Any band is about as loud.</summary>
     private void Noise(float[] samples, RandomSource random)
     {
         var damping = NoiseDamping * Bright;

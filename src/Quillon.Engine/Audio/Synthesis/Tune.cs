@@ -44,7 +44,8 @@ internal static class Tune
             var gain = line.Gain * score.AccentAt(step) * random.Range(SoftestTouch, 1);
             foreach (var hertz in note.Pitches)
             {
-                Signal.Add(take, line.Instrument.Play(hertz * MathF.Pow(2, line.Octave), seconds, random), Sound.SamplesIn(time), gain);
+                var samples = line.Instrument.Play(hertz * MathF.Pow(2, line.Octave), seconds, random);
+                Signal.Add(take, samples, Sound.SamplesIn(time), gain);
                 time += line.Strum;
             }
         }

@@ -1,4 +1,4 @@
-namespace Quillon.Desktop.Host;
+namespace Quillon.Desktop.Sound;
 
 /// <summary>The sound of a machine without speakers.</summary>
 public sealed class Silence : IAudio
