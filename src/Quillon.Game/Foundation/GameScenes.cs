@@ -1,0 +1,38 @@
+namespace Quillon.Scripts.Foundation;
+
+/// <summary>The scenes, by build index.</summary>
+public enum SCENE_INDEX
+{
+    NONE = -1,
+    Splash,
+    Main,
+    Gameplay,
+}
+
+/// <summary>What each scene holds when it comes up.</summary>
+public static class GameScenes
+{
+    public static void Register(SceneLoader scenes)
+    {
+        scenes.Register(new Scene(nameof(SCENE_INDEX.Splash), BuildSplash));
+        scenes.Register(new Scene(nameof(SCENE_INDEX.Main), BuildMain));
+        scenes.Register(new Scene(nameof(SCENE_INDEX.Gameplay), BuildGameplay));
+    }
+
+    private static void BuildSplash()
+    {
+        Place<SplashManager>();
+        Place<AudioManager>();
+        Place<GameManager>();
+    }
+
+    private static void BuildMain()
+    {
+    }
+
+    private static void BuildGameplay()
+    {
+    }
+
+    private static T Place<T>() where T : Component, new() => new Entity(typeof(T).Name).Add<T>();
+}

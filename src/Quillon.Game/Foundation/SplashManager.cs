@@ -1,0 +1,10 @@
+namespace Quillon.Scripts.Foundation;
+
+/// <summary>Drives the first scene, which leads straight on to the home scene.</summary>
+public sealed class SplashManager : Component
+{
+    /// <summary>Null outside the first scene.</summary>
+    public static SplashManager? Instance => World.Current.Stage.FindAll<SplashManager>().FirstOrDefault();
+
+    public void Load() => LoadingManager.Instance.LoadScene(SCENE_INDEX.Main, null);
+}

@@ -1,0 +1,8 @@
+namespace Quillon.Scripts.Profile;
+
+/// <summary>An unlocked captain.</summary>
+public sealed class CaptainDataItem
+{
+    public int captainId;
+    public UnitRarity Rarity;
+}

@@ -1,0 +1,70 @@
+using Newtonsoft.Json;
+
+namespace Quillon.Scripts.Profile;
+
+/// <summary>Saves and loads the profile, as one JSON text in the preferences.</summary>
+public static class Database
+{
+    public const string Key = "GameData";
+
+    private static Preferences Store => World.Current.Preferences;
+
+    public static void SaveData() => Save(GameManager.Instance.Data);
+
+    /// <summary>The stored profile. If that is damaged it is kept aside, and the answer is the copy before it, or null.</summary>
+    public static GameData? LoadData()
+    {
+        var text = Store.GetString(Key) ?? "";
+        if (TryParse(text, out var data, out var problem))
+        {
+            return data;
+        }
+
+        Log.Error($"The saved profile cannot be read: {problem} It is kept under the key '{SetAside(text)}'.");
+        if (TryParse(Store.GetPreviousString(Key) ?? "", out var previous, out _) && previous is not null)
+        {
+            Log.Warning("Going on from the previous copy of the profile.");
+            Save(previous);
+            return previous;
+        }
+
+        Log.Warning("Going on with a new profile.");
+        return null;
+    }
+
+    private static void Save(GameData data)
+    {
+        Store.SetString(Key, JsonConvert.SerializeObject(data));
+        Store.Flush();
+    }
+
+    private static bool TryParse(string text, out GameData? data, out string problem)
+    {
+        try
+        {
+            data = JsonConvert.DeserializeObject<GameData>(text);
+            problem = "A part of it is null.";
+            return data is null || IsWhole(data);
+        }
+        catch (Exception exception) when (exception is JsonException or OverflowException)
+        {
+            (data, problem) = (null, exception.Message);
+            return false;
+        }
+    }
+
+    private static bool IsWhole(GameData data) =>
+        data is { Inventory: { } owned, TroopData.troops: not null, GachaPools: not null, ShopDataProfile.isBuyGemPacks: not null }
+        && IsWhole(owned.Items) && IsWhole(owned.Captains) && IsWhole(owned.Buildings) && IsWhole(data.TreasureDatas);
+
+    private static bool IsWhole<TKey, TValue>(Dictionary<TKey, TValue>? map) where TKey : notnull =>
+        map is not null && map.Values.All(value => value is not null);
+
+    // It reaches the disk in the same flush as the profile that takes its place.
+    private static string SetAside(string text)
+    {
+        var key = Enumerable.InfiniteSequence(1, 1).Select(n => $"{Key}.unreadable-{n}").First(key => !Store.HasKey(key));
+        Store.SetString(key, text);
+        return key;
+    }
+}
