@@ -6,6 +6,8 @@ public sealed class LandShots : IShotSet
     private const int Layouts = 5;
     private const float Tilt = 48;
     private const int SideSize = 12;
+    private const int Files = 4;
+    private const float Spacing = 3.6f;
     private static readonly string[] Lands = ["meadow", "desert", "snow"];
 
     private static readonly (string Name, float X, float Z)[] Turrets =
@@ -24,8 +26,8 @@ public sealed class LandShots : IShotSet
                 Aim(camera, focus: 2.5f, size: 14);
                 photographer.Shoot($"land-{land}-{layout}-home", host.World);
 
-                Muster("units", nearest: 6, yaw: 0);
-                Muster("enemies", nearest: 20, yaw: 180);
+                Muster("units", nearest: 8, yaw: 0);
+                Muster("enemies", nearest: 21, yaw: 180);
                 host.Step();
                 Aim(camera, focus: 10.8f, size: 20);
                 photographer.Shoot($"land-{land}-{layout}", host.World);
@@ -53,12 +55,13 @@ public sealed class LandShots : IShotSet
 
     private static void Muster(string side, float nearest, float yaw)
     {
-        var folder = Path.Combine(ContentFolder.Shipped.Root, "models", side);
-        var files = Directory.Exists(folder) ? Directory.GetFiles(folder).Order().ToArray() : [];
-        new Random(World.Current.CosmeticRandom.Range(0, int.MaxValue)).Shuffle(files);
-        foreach (var (i, file) in files.Take(SideSize).Index())
+        var random = World.Current.CosmeticRandom;
+        var names = ContentFolder.Shipped.Names($"models/{side}", ".model").OrderBy(_ => random.Value);
+        foreach (var (i, name) in names.Take(SideSize).Index())
         {
-            Place($"{side}/{Path.GetFileNameWithoutExtension(file)}", i % 4 * 3.4f - 5.8f + i / 4 % 2 * 1.5f, nearest + i / 4 * 4 + i % 3 * 0.7f, yaw);
+            var (rank, file) = Math.DivRem(i, Files);
+            var spot = new Vector3(file - (Files - 1) / 2f, 0, rank) * Spacing + random.GroundDirection();
+            Place($"{side}/{name}", spot.X, nearest + spot.Z, yaw);
         }
     }
 
