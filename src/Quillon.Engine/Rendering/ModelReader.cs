@@ -8,7 +8,7 @@ internal sealed class ModelReader(ContentFolder content, int tier, bool boss)
 
     private readonly List<Joint> _joints = [new("root", -1, Vector3.Zero)];
     private readonly List<(ContentLine Line, Frame Frame)> _parts = [];
-    private readonly Dictionary<string, Color> _colours = [];
+    private readonly NamedColours _colours = new();
     private readonly Dictionary<string, ContentLine> _motions = [];
     private readonly Dictionary<string, float> _ranks = [];
     private readonly Dictionary<string, Vector3> _sockets = [];
@@ -69,7 +69,7 @@ internal sealed class ModelReader(ContentFolder content, int tier, bool boss)
                 _sockets[line[1]] = line.Vector(2);
                 break;
             case "colour":
-                _colours[line[1]] = ColourOf(line, line[2]);
+                _colours.Define(line);
                 break;
             case "clip":
                 _motions[line[1]] = line;
@@ -116,7 +116,7 @@ internal sealed class ModelReader(ContentFolder content, int tier, bool boss)
         var joint = line[1] == "-" ? frame.Joint : line[1];
         var surface = line.From(9).Where(word => word != "mirror").Select(line.ToEnum<Surface>).LastOrDefault(Surface.Solid);
         var matrix = Geometry.Placement(line.Vector(3), TurnOf(line), line.Vector(6)) * frame.Placement;
-        var primitive = new Primitive(shape, surface, matrix, ColourOf(line, line[2]));
+        var primitive = new Primitive(shape, surface, matrix, _colours.Read(line, line[2]));
         yield return new ModelPart(JointIndex(line, joint), primitive);
 
         if (frame.Mirrored || line.From(9).Contains("mirror"))
@@ -153,11 +153,4 @@ internal sealed class ModelReader(ContentFolder content, int tier, bool boss)
 
     private int JointIndex(ContentLine line, string name) =>
         _joints.FindIndex(joint => joint.Name == name) is >= 0 and var index ? index : throw line.Error($"no joint '{name}'");
-
-    private Color ColourOf(ContentLine line, string text)
-    {
-        var words = text.Split('*');
-        var colour = _colours.TryGetValue(words[0], out var named) ? named : line.ToColor(words[0]);
-        return words.Length > 1 ? colour.Shaded(line.ToNumber(words[1])) : colour;
-    }
 }

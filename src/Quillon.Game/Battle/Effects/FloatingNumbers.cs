@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Quillon.Scripts.Battle;
+
+/// <summary>The damage numbers over the field. There are only so many, so that a brawl stays readable.</summary>
+public sealed class FloatingNumbers : Component
+{
+    public const int MostShown = 24;
+    private const int MostTextsKept = 4096;
+
+    // How far through its life a number must be before a newer one may take its place.
+    private const float GivesWayAt = 0.6f;
+    private const float GivesWayToCriticalAt = 0.35f;
+
+    private readonly Queue<FloatingNumber> _oldestFirst = new(MostShown);
+    private readonly Dictionary<long, string> _texts = [];
+
+    /// <summary>Shows the damage at a point of the world as the nearest whole number, a half going to the even one.</summary>
+    public static void Show(Vector3 position, float damage, bool isCritical, bool onPlayerSide)
+    {
+        var overlay = FieldOverlay.Current;
+        var numbers = overlay.Entity.Find<FloatingNumbers>() ?? overlay.Entity.Add<FloatingNumbers>();
+        numbers.Take(overlay, isCritical)?.Pop(position, numbers.TextOf(damage), isCritical, onPlayerSide);
+    }
+
+    private FloatingNumber? Take(Canvas overlay, bool isCritical)
+    {
+        var isFull = _oldestFirst.Count == MostShown;
+        var progress = _oldestFirst.TryPeek(out var oldest) ? oldest.Progress : 0;
+        if (isFull && progress < (isCritical ? GivesWayToCriticalAt : GivesWayAt))
+        {
+            return null;
+        }
+
+        var number = isFull || progress >= 1 ? _oldestFirst.Dequeue() : FloatingNumber.Create(overlay);
+        _oldestFirst.Enqueue(number);
+        return number;
+    }
+
+    private string TextOf(float damage)
+    {
+        if (_texts.Count == MostTextsKept)
+        {
+            _texts.Clear();
+        }
+
+        var whole = (long)MathF.Round(damage, MidpointRounding.ToEven);
+        return _texts.TryGetValue(whole, out var text) ? text : _texts[whole] = whole.ToString(CultureInfo.InvariantCulture);
+    }
+}
