@@ -21,8 +21,8 @@ public sealed class BeamView : Visual
     private const float ThrobDepth = 0.18f;
     private const int Beads = 3;
     private const float BeadLapsPerSecond = 1.6f;
-    private const float BeadWidths = 1.7f;
-    private const float FlareWidths = 5;
+    private const float BeadWidths = 2.4f;
+    private const float FlareWidths = 6;
     private const float FlareTurnRate = 9;
 
     private int _seed;

@@ -14,7 +14,7 @@ public sealed class EffectShots : IShotSet
     private const float LoopMoment = 3;
     private static readonly Color Grass = Color.Hex(0x86BE55);
     private static readonly Color Snow = Color.Hex(0xEEF5FB);
-    private static readonly (float Share, Color Ground)[] Moments = [(0.2f, Grass), (0.42f, Snow), (0.68f, Grass)];
+    private static readonly (float Share, Color Ground)[] Moments = [(0.16f, Grass), (0.36f, Snow), (0.6f, Grass)];
 
     public void Shoot(Photographer photographer)
     {

@@ -3,7 +3,7 @@ namespace Quillon.Engine.Rendering;
 /// <summary>Some like particles. Each is a pure function of the effect's age and a seed.</summary>
 internal sealed class Emitter
 {
-    private const float BillboardLead = 1.2f;
+    private const float BillboardLead = 2.2f;
     private const int SeedsPerRound = 7919;
     private static readonly Quaternion UpToForward = Geometry.Euler(90, 0, 0);
 

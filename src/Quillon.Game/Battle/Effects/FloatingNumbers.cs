@@ -12,6 +12,11 @@ public sealed class FloatingNumbers : Component
     private const float GivesWayAt = 0.6f;
     private const float GivesWayToCriticalAt = 0.35f;
 
+    private const int SpotsTried = 8;
+    private static readonly Vector2 Lift = new(0, 40);
+    private static readonly Vector2 Elbows = new(95, 42);
+    private static readonly Bounds Drift = new(new Vector2(-85, 45), new Vector2(85, 160));
+
     private readonly Queue<FloatingNumber> _oldestFirst = new(MostShown);
     private readonly Dictionary<long, string> _texts = [];
 
@@ -20,7 +25,11 @@ public sealed class FloatingNumbers : Component
     {
         var overlay = FieldOverlay.Current;
         var numbers = overlay.Entity.Find<FloatingNumbers>() ?? overlay.Entity.Add<FloatingNumbers>();
-        numbers.Take(overlay, isCritical)?.Pop(position, numbers.TextOf(damage), isCritical, onPlayerSide);
+        if (numbers.Take(overlay, isCritical) is { } number)
+        {
+            var start = (overlay.World.Camera?.WorldToCanvas(position) ?? default) + Lift;
+            number.Pop(start, numbers.ClearSpotAbove(start), numbers.TextOf(damage), isCritical, onPlayerSide);
+        }
     }
 
     private FloatingNumber? Take(Canvas overlay, bool isCritical)
@@ -35,6 +44,27 @@ public sealed class FloatingNumbers : Component
         var number = isFull || progress >= 1 ? _oldestFirst.Dequeue() : FloatingNumber.Create(overlay);
         _oldestFirst.Enqueue(number);
         return number;
+    }
+
+    private Vector2 ClearSpotAbove(Vector2 start)
+    {
+        var (best, mostRoom) = (start, -1f);
+        for (var tries = 0; tries < SpotsTried && mostRoom < 1; tries++)
+        {
+            var spot = start + Drift.Min + Drift.Size * new Vector2(World.CosmeticRandom.Value, World.CosmeticRandom.Value);
+            var room = 1f;
+            foreach (var other in _oldestFirst)
+            {
+                room = other.Shown ? Math.Min(room, ((other.Goal - spot) / Elbows).LengthSquared()) : room;
+            }
+
+            if (room > mostRoom)
+            {
+                (best, mostRoom) = (spot, room);
+            }
+        }
+
+        return best;
     }
 
     private string TextOf(float damage)
