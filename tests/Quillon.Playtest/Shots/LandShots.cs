@@ -31,6 +31,8 @@ public sealed class LandShots : IShotSet
                 host.Step();
                 Aim(camera, focus: 10.8f, size: 20);
                 photographer.Shoot($"land-{land}-{layout}", host.World);
+                Aim(camera, focus: 10.8f, size: 24);
+                photographer.Shoot($"land-{land}-{layout}-wide", host.World);
             }
         }
     }
