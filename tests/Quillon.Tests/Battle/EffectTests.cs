@@ -91,6 +91,12 @@ public class EffectTests
         var list = new DrawList();
         list.Begin(_camera);
         _game.World.Stage.Describe(list);
+
+        // With its list grown, drawing the same moment again must not allocate.
+        list.Begin(_camera);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        _game.World.Stage.Describe(list);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
         return list.Primitives;
     }
 }
