@@ -35,8 +35,7 @@ public static class ContentCheck
         TemplateLibrary.CheckAll(content.Folder);
     }
 
-    /// <summary>Checks that every level which can be asked for is there, once, and can be won.</summary>
-    public static void CheckLevels(LevelDesignData table, EnemyDatabase enemies)
+    private static void CheckLevels(LevelDesignData table, EnemyDatabase enemies)
     {
         HashSet<int> seen = [];
         foreach (var level in table.levelDatas)

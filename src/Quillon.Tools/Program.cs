@@ -1,0 +1,1 @@
+return Quillon.Tools.Commands.Run(args, Console.Out, Console.Error);

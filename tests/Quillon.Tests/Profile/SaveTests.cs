@@ -1,0 +1,100 @@
+namespace Quillon.Tests.Profile;
+
+public class SaveTests
+{
+    private static readonly string WholeProfile = """
+        {"Level":42,"Coin":1250,"Gem":75,"MaxBeer":150.0,"firstTime":true,"goldCost":125,"gemCost":60,
+        "adGachaTime":-8584016832854775808,"adCountCaptain":2,"spinFreeTime":-8584017582854775808,
+        "idleRewardTime":-8584016826854775808,"hasExtraBeer":false,"extraBeerTime":-8584016826854775807,
+        "NoAds":true,"Vibrate":false,"Sound":true,
+        "Inventory":{"Items":{
+        "5":{"UnitId":5,"BaseRarity":0,"Rarity":1,"Level":3,"Quantity":2,"isInTroop":true,"isNew":false},
+        "0":{"UnitId":0,"BaseRarity":0,"Rarity":0,"Level":1,"Quantity":0,"isInTroop":true,"isNew":true},
+        "99":{"UnitId":99,"BaseRarity":4,"Rarity":4,"Level":1,"Quantity":0,"isInTroop":false,"isNew":false}},
+        "Captains":{"2":{"captainId":2,"Rarity":2}},
+        "Buildings":{"0":{"BuildingId":0,"Rarity":3,"Level":4,"Quantity":1,"isNew":false}}},
+        "TroopData":{"MAXUNIT":4,"troops":[5,0],"captainId":2},
+        "TreasureDatas":{"COMMON":{"type":0,"receiveTime":-8584016826854775808,"quantity":2},
+        "GREAT":{"type":1,"receiveTime":-8584016826854775808,"quantity":0},
+        "RARE":{"type":2,"receiveTime":-8584016826854775808,"quantity":1}},
+        "GachaPools":{"1":109,"0":-1,"99":5},
+        "ShopDataProfile":{"isBuyBeginnerPack":true,"isBuyCaptainPack":false,"isBuyPartyPack":true,"isBuyGemPacks":[true,false,false]}}
+        """.ReplaceLineEndings("");
+
+    [Fact]
+    public void AWholeProfileRoundTripsByteForByteEvenWithIdsThatTheTablesLack()
+    {
+        var game = Load(WholeProfile);
+        game.Preferences.SetString(Database.Key, "");
+        Database.SaveData();
+
+        Assert.Equal(WholeProfile, game.Preferences.Reopen().GetString(Database.Key));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    public void WithoutAProfileThePlayerStartsAfresh(string stored)
+    {
+        var game = Load(stored);
+        var data = game.Saved;
+
+        Assert.Equal((1, 100f, 60, 3, true, true), (data.Level, data.MaxBeer, data.gemCost, data.adCountCaptain, data.Sound, data.Vibrate));
+        Assert.Equal([(0, true), (5, true), (10, false), (15, false)], data.Inventory.Items.Values.Select(unit => (unit.UnitId, unit.isInTroop)));
+        Assert.Equal([0, 5], data.TroopData.troops);
+        Assert.Equal(-1, data.TroopData.captainId);
+        Assert.Equal([209, 109, 60, 30, 10, 210], data.GachaPools.Values.Take(6));
+        Assert.Equal([false, false, false], data.ShopDataProfile.isBuyGemPacks);
+        Assert.Equal(game.Clock.GetUtcNow().AddHours(-21).UtcDateTime.ToLocalTime().ToBinary(), data.spinFreeTime);
+        Assert.False(game.Preferences.HasKey("GameData.unreadable-1"));
+    }
+
+    [Theory]
+    [InlineData("""{"Level":4""", """{"Level":3}""", 3)]
+    [InlineData("""{"Level":"four"}""", "", 1)]
+    [InlineData("""{"Level":99999999999999999999999}""", "", 1)]
+    [InlineData("""{"Inventory":null}""", """{"Level":3}""", 3)]
+    [InlineData("""{"Inventory":{"Items":{"0":null}}}""", "[]", 1)]
+    [InlineData("""{"TroopData":{"troops":null}}""", """{"GachaPools":null}""", 1)]
+    public void ADamagedProfileIsKeptAsideAndPlayGoesOn(string damaged, string previous, int level)
+    {
+        var game = Load(damaged, previous);
+        var next = game.Preferences.Reopen();
+
+        Assert.Equal((level, level), (game.Data.Level, game.Saved.Level));
+        Assert.Equal(damaged, next.GetString("GameData.unreadable-1"));
+        Assert.Contains(game.Log.Lines, line => line.Contains("GameData.unreadable-1"));
+    }
+
+    [Fact]
+    public void ASecondDamagedProfileDoesNotReplaceTheFirst()
+    {
+        var store = Load("{first").Preferences.Reopen();
+        store.SetString(Database.Key, "{second");
+        store = Load(store).Preferences.Reopen();
+
+        Assert.Equal(("{first", "{second"), (store.GetString("GameData.unreadable-1"), store.GetString("GameData.unreadable-2")));
+    }
+
+    [Fact]
+    public void AnOldProfileGetsWhatItLacksAndCannotShrinkTheDeck()
+    {
+        var data = Load("""{"Level":9,"Retired":true,"TroopData":{"MAXUNIT":2}}""").Data;
+
+        Assert.Equal((9, 4), (data.Level, data.TroopData.MAXUNIT));
+        Assert.Equal((3, 3), (data.TreasureDatas.Count, data.ShopDataProfile.isBuyGemPacks.Count));
+        Assert.Equal(TimeSpan.Zero, PackedTime.Remaining(data.idleRewardTime, TimeSpan.FromDays(1)));
+    }
+
+    private static LoadedProfile Load(string stored, string previous = "") => Load(new MemoryPreferences(Document(stored), Document(previous)));
+
+    private static LoadedProfile Load(MemoryPreferences store) => new(store);
+
+    private static string Document(string profile) => new Newtonsoft.Json.Linq.JObject { [Database.Key] = profile }.ToString();
+
+    /// <summary>A world in which the profile has been loaded, and no screen has had the chance to change it.</summary>
+    private sealed class LoadedProfile : HeadlessGame
+    {
+        public LoadedProfile(MemoryPreferences store) : base(preferences: store, toHome: false) => Step(0);
+    }
+}
