@@ -17,7 +17,7 @@ try
     using var renderer = new Renderer(art);
 
     var world = new World(new Platform(content, preferences, TimeProvider.System, speaker.Audio, new DesktopDevice(), log), Random.Shared.Next());
-
+    ApplicationStart.Launch(world);
     new GameLoop(window, renderer, world).Run();
     return 0;
 }

@@ -21,6 +21,8 @@ public static class GameScenes
 
     private static void BuildSplash()
     {
+        SplashView.Build();
+        Place<GUIManager>();
         Place<SplashManager>();
         Place<AudioManager>();
         Place<GameManager>();

@@ -4,6 +4,7 @@ namespace Quillon.Scripts.Foundation;
 public sealed class LoadingManager : Singleton<LoadingManager>
 {
     private const float LeadInSeconds = 0.25f;
+    private const float LeadOutSeconds = 0.5f;
 
     private readonly Dictionary<SCENE_INDEX, Action> SceneLoadedSpecialAction = [];
 
@@ -34,6 +35,9 @@ public sealed class LoadingManager : Singleton<LoadingManager>
         World.Platform.Device.ReleaseUnusedMemory();
         Announce(type);
         SceneLoadedSpecialAction.GetValueOrDefault(type)?.Invoke();
+
+        await Wait(LeadOutSeconds);
+        GUIManager.Instance.LoadingUI.Shown = false;
     }
 
     private static void Announce(SCENE_INDEX type)

@@ -4,7 +4,9 @@ namespace Quillon.Scripts.Foundation;
 public sealed class SplashManager : Component
 {
     /// <summary>Null outside the first scene.</summary>
-    public static SplashManager? Instance => World.Current.Stage.FindAll<SplashManager>().FirstOrDefault();
+    public static SplashManager? Instance => Published<SplashManager>.Value;
 
     public void Load() => LoadingManager.Instance.LoadScene(SCENE_INDEX.Main, null);
+
+    protected override void OnCreate() => Published<SplashManager>.Value = this;
 }

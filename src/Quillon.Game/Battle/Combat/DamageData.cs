@@ -1,3 +1,5 @@
+using Quillon.Scripts.GameEntities.EntityStatusEffect;
+
 namespace Quillon.Scripts.Combat;
 
 /// <summary>What kind of hit it is, which decides the resistance that applies.</summary>
@@ -11,4 +13,5 @@ public enum DamageType
 }
 
 /// <summary>One hit.</summary>
-public readonly record struct DamageData(float Damage, Entity? ImpactObject, DamageType Type, bool isCritical = false);
+public readonly record struct DamageData(
+    float Damage, Entity? ImpactObject, DamageType Type, IStatusEffect? Effect = null, bool isCritical = false);

@@ -1,0 +1,211 @@
+using Quillon.Scripts.Battle;
+using Quillon.Scripts.Combat;
+using Quillon.Scripts.GameEntities.Base;
+using R3;
+
+namespace Quillon.Scripts.GameEntities;
+
+/// <summary>
+/// A fighter of either side. This file is its life: it drops onto the field, joins its side, acts every frame, dies and goes
+/// back to the pool. The steering agent moves an unseen proxy, and the model eases after it.
+/// </summary>
+public abstract partial class HumanBase : UnitCore
+{
+    /// <summary>The name of its model.</summary>
+    public string figure = "";
+
+    public float deathBodyExistTime = 2;
+
+    private const float NumberHeight = 1;
+    private const string ShieldPointsAura = "barrier";
+
+    private ModelView _view = null!;
+    private HumanDummy _humanDummy = null!;
+    private Body _rigid = null!;
+    private bool _inBattle;
+
+    public Transform model { get; private set; } = null!;
+    public Transform proxy { get; private set; } = null!;
+    public SteeringAgent boidsAgent { get; private set; } = null!;
+    public Animator animator { get; private set; } = null!;
+    public Collider collider { get; private set; } = null!;
+
+    /// <summary>Where it stands, for every range and every aim.</summary>
+    public Vector3 Position => model.Matrix.Translation;
+
+    /// <summary>Where shots at it are aimed.</summary>
+    public Vector3 body => PointOf("body");
+
+    public Vector3 firePoint => PointOf("firePoint");
+
+    /// <summary>Also true while it waits in the pool, so that nobody keeps it as a target.</summary>
+    public bool IsDead { get; private set; }
+
+    public bool IsStunned { get; private set; }
+    public bool grounded { get; private set; }
+    public Side Allies { get; private set; } = null!;
+    public Side Foes { get; private set; } = null!;
+
+    protected Tower _tower { get; private set; } = null!;
+
+    /// <summary>How much longer the body lies there.</summary>
+    protected float _curDeadTime { get; set; }
+
+    protected bool CanAct => !IsDead && !IsStunned && grounded;
+
+    public void SetTower(Tower tower) => _tower = tower;
+
+    public void SetTag(string tag) => Entity.Tag = model.Entity.Tag = tag;
+
+    public override void FloatingDamage(float damage, bool isCritical)
+    {
+        FloatingNumbers.Show(Position.Raised(NumberHeight), damage, isCritical, onPlayerSide: Entity.Tag == Tags.Player);
+        if (damage > 0)
+        {
+            _view.Flash();
+        }
+    }
+
+    public override void Stun() => SetStunned(true);
+
+    public override void ClearStun() => SetStunned(false);
+
+    /// <summary>Takes the stats of a card, and starts a life with them.</summary>
+    protected void Enlist(BaseStatData card, float healthMultiple, float attackMultiple, Side allies, Side foes)
+    {
+        (Hp, Attack) = (card.Hp * healthMultiple, card.Attack * attackMultiple);
+        (AttackSpeed, Speed, CriticalChance, CriticalDamage) = (card.AttackSpeed, card.Speed, card.CriticalChance, card.CriticalDamage);
+        (Allies, Foes) = (allies, foes);
+        OnStarting();
+    }
+
+    protected virtual void OnStarting()
+    {
+        UnitStats = new UnitStat(Hp, GetCurrentAttack(), this);
+        CalculateDamageValue();
+        (IsDead, IsStunned, _inBattle) = (false, false, true);
+        boidsAgent.StopDistance = attackRange;
+        RefreshSpeed();
+        _humanDummy.TakeDamageObservable.Subscribe(this, static (hit, self) => self.TakeDamage(hit)).EndWith(this);
+        HealthObservable.Subscribe(this, static (health, self) => self.DieAt(health)).EndWith(this);
+    }
+
+    protected void SetModel(string name)
+    {
+        _view.Model = Model.Load(World.Content, name);
+        boidsAgent.Radius = collider.Radius = _view.Model.Radius;
+        collider.Height = 2 * _view.Model.Socket("body").Y;
+    }
+
+    /// <summary>Runs once for each death.</summary>
+    protected virtual void Die()
+    {
+        IsDead = true;
+        _curDeadTime = deathBodyExistTime;
+        animator.SetTrigger(Motions.Death);
+        Auras.HideAll();
+        LeaveField();
+    }
+
+    /// <summary>Runs when the body has lain long enough.</summary>
+    protected virtual void DeSpawn() => SimplePool.Despawn(Entity);
+
+    /// <summary>Comes back to life where it fell, with a fraction of its health.</summary>
+    protected void RiseAgain(float healthFraction)
+    {
+        ClearEffects();
+        UnitStats.ReviveHealth(healthFraction);
+        (IsDead, CurrentActionMode, _isEndAttack) = (false, ActionMode.IDLE, true);
+        AddToList();
+    }
+
+    /// <summary>Joins its side, and becomes something to bump into and to shoot at.</summary>
+    protected virtual void AddToList()
+    {
+        proxy.Position = Position.OnGround();
+        boidsAgent.Enabled = collider.Enabled = true;
+        Allies.Add(this);
+    }
+
+    protected override void OnCreate()
+    {
+        _rigid = Entity.Add(new Body { UsesGravity = true });
+        _rigid.Landed += Land;
+
+        proxy = new Entity("Proxy", Entity).Transform;
+        boidsAgent = proxy.Entity.Add(new SteeringAgent { Enabled = false });
+
+        model = new Entity("Model", Entity).Transform;
+        _view = model.Entity.AddModel(figure);
+        _humanDummy = model.Entity.Add<HumanDummy>();
+        collider = model.Entity.Add(new Collider { Layer = Layers.Figure, Enabled = false });
+        animator = model.Entity.Get<Animator>();
+        animator.EventRaised += OnCue;
+        SetModel(figure);
+        Auras = new Auras(model.Entity, _view.Model.Scale);
+    }
+
+    protected sealed override void OnFrame(float dt)
+    {
+        TickEffect();
+        if (CanAct)
+        {
+            Auras.Set(ShieldPointsAura, UnitStats.Defense > 0);
+            Act(dt);
+        }
+        else if (IsDead && Entity.IsLive && (_curDeadTime -= dt) <= 0)
+        {
+            DeSpawn();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        LeaveField();
+        (IsDead, _inBattle) = (true, false);
+    }
+
+    protected override void ResetCore()
+    {
+        proxy.LocalPosition = model.LocalPosition = Vector3.Zero;
+        proxy.LocalRotation = model.LocalRotation = Quaternion.Identity;
+        (_rigid.IsKinematic, grounded, IsDead, IsStunned) = (false, false, false, false);
+        (_bonusAtkbyPercent, _bonusAtkSpeedbyPercent, _bonusSpeedbyPercent) = (0, 0, 0);
+        (CurrentActionMode, _isEndAttack, curAttackTime) = (ActionMode.IDLE, true, 0);
+        (_target, _targetDamage) = (null, null);
+    }
+
+    private Vector3 PointOf(string socket) => Vector3.Transform(_view.Model.Socket(socket), model.Matrix);
+
+    private void Land(Collider ground)
+    {
+        if (_inBattle && !grounded && ground.Entity.Tag == Tags.Ground)
+        {
+            (_rigid.IsKinematic, grounded) = (true, true);
+            Effects.Play("land-dust", Position);
+            AddToList();
+        }
+    }
+
+    private void DieAt(float health)
+    {
+        if (health <= 0 && !IsDead)
+        {
+            Die();
+        }
+    }
+
+    private void LeaveField()
+    {
+        boidsAgent.Enabled = collider.Enabled = false;
+        Allies?.Remove(this);
+    }
+
+    private void SetStunned(bool stunned)
+    {
+        IsStunned = stunned;
+        animator.SetBool(Motions.Stun, stunned);
+        RefreshSpeed();
+    }
+}

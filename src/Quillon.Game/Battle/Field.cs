@@ -1,0 +1,36 @@
+namespace Quillon.Scripts.Battle;
+
+/// <summary>The stage that every scene is set on: the keep stands at the origin, and the lane runs from it along +Z.</summary>
+public static class Field
+{
+    public const float CameraTilt = 48;
+    public const float BattleViewSize = 20;
+    public static readonly Vector3 BattleFocus = new(0, 0, 10.8f);
+
+    private static readonly Vector2 GroundSize = new(36, 72);
+    private static readonly Vector3 GroundCentre = new(0, 0, 12);
+
+    public static Camera AddCamera(Vector3 focus, float size, float tilt = CameraTilt)
+    {
+        var camera = new Entity("Camera").Add(new Camera { OrthographicSize = size });
+        camera.LookAt(focus, tilt);
+        camera.Entity.Add<CameraShake>();
+        return camera;
+    }
+
+    public static GroundView AddGround(string picture)
+    {
+        var ground = new Entity("Ground") { Tag = Tags.Ground };
+        ground.Transform.Position = GroundCentre;
+        ground.Add<GroundCollider>();
+        return ground.Add(new GroundView { Size = GroundSize, Picture = Sprite.Load(ground.World.Content, picture) });
+    }
+
+    /// <summary>Gives an entity a model, and an animator that plays its "Idle" until it is told otherwise.</summary>
+    public static ModelView AddModel(this Entity entity, string name)
+    {
+        var view = entity.Add(new ModelView(Model.Load(entity.World.Content, name)));
+        entity.Add(new Animator(view));
+        return view;
+    }
+}

@@ -1,0 +1,48 @@
+using Quillon.Scripts.GameEntities;
+
+namespace Quillon.Scripts.Roster.Skills;
+
+/// <summary>A skill that starts on a roll and runs for a fixed time, with an aura on its owner meanwhile.</summary>
+public class TimedSkill(HumanBase owner, SkillRoll roll, float duration, string? aura)
+{
+    private float _skillDelay;
+
+    public event Action? Started;
+    public event Action? Ended;
+
+    public SkillRoll Roll => roll;
+    public bool IsActive { get; private set; }
+
+    protected HumanBase Owner => owner;
+
+    public void Step(float dt, bool canStart = true)
+    {
+        if (roll.Step(dt, canStart && !IsActive))
+        {
+            _skillDelay = duration;
+            Switch(true);
+            Started?.Invoke();
+        }
+
+        if (IsActive && (_skillDelay -= dt) < 0)
+        {
+            Stop();
+        }
+    }
+
+    /// <summary>Ends it now, if it is running.</summary>
+    public void Stop()
+    {
+        if (IsActive)
+        {
+            Switch(false);
+            Ended?.Invoke();
+        }
+    }
+
+    protected virtual void Switch(bool active)
+    {
+        IsActive = active;
+        owner.Auras.Set(aura, active);
+    }
+}
