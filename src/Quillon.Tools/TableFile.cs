@@ -28,7 +28,8 @@ internal static class TableFile
     private static string Lines(IEnumerable<JToken> tokens, string indent) =>
         string.Join(",\n", tokens.Select(token => indent + Format(token, indent)));
 
-    private static string Inline(IEnumerable<JToken> tokens, string indent) => string.Join(", ", tokens.Select(token => Format(token, indent)));
+    private static string Inline(IEnumerable<JToken> tokens, string indent) =>
+        string.Join(", ", tokens.Select(token => Format(token, indent)));
 
     private static string Format(JToken token, string indent) => token switch
     {

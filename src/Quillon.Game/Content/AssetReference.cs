@@ -54,7 +54,8 @@ internal sealed record AssetReference(string Table, string Owner, AssetKind Kind
 
     private static IEnumerable<AssetReference> Of(BuildingCardData card) =>
     [
-        .. Of(BuildingDatabase.File, card.DisplayName, AssetKind.Template, card.buildingType == Building.Tower ? [card.buildingPrefab] : []),
+        .. Of(BuildingDatabase.File, card.DisplayName, AssetKind.Template,
+            card.buildingType == Building.Tower ? [card.buildingPrefab] : []),
         .. Of(BuildingDatabase.File, card.DisplayName, AssetKind.Picture, [card.icon, .. card.Attributes.Select(row => row.icon)]),
     ];
 

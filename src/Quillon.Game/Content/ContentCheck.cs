@@ -17,7 +17,10 @@ public static class ContentCheck
         Require(content.Sounds.Music.Count > 0, SoundClip.File, "there is no music");
 
         var gift = content.Shop.beginnerPack.unitId;
-        Require(content.Cards.cards.Any(card => card.isUnit && card.unitId == gift), ShopData.File, $"beginnerPack: no card gives unit {gift}");
+        Require(
+            content.Cards.cards.Any(card => card.isUnit && card.unitId == gift),
+            ShopData.File,
+            $"beginnerPack: no card gives unit {gift}");
     }
 
     /// <summary>Checks that every picture, model, sound and template that the tables name is there, and that the templates read.</summary>

@@ -1,6 +1,6 @@
 namespace Quillon.Scripts.Content;
 
-/// <summary>The campaign. It starts over after the last level, so callers ask for the profile's level modulo <see cref="Length"/>.</summary>
+/// <summary>The campaign. It repeats, so callers ask for the profile's level modulo <see cref="Length"/>.</summary>
 public sealed record LevelDesignData
 {
     public const string File = "tables/levels.json";
@@ -15,7 +15,8 @@ public sealed record LevelDesignData
     public LevelData? GetLevelData(int lv) =>
         levelDatas.FirstOrDefault(data => data.level == lv) ?? (lv == 0 ? GetLevelData(Length) : null);
 
-    public int? FirstMissingLevel() => Enumerable.Range(1, Length).Cast<int?>().FirstOrDefault(lv => GetLevelData(lv!.Value % Length) is null);
+    public int? FirstMissingLevel() =>
+        Enumerable.Range(1, Length).Cast<int?>().FirstOrDefault(lv => GetLevelData(lv!.Value % Length) is null);
 }
 
 /// <summary>One battle.</summary>

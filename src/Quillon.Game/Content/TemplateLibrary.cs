@@ -14,7 +14,9 @@ public static class TemplateLibrary
     /// <summary>Reads every entry to its last value, so that a bad one is found before a battle needs it.</summary>
     public static void CheckAll(ContentFolder content)
     {
-        foreach (var name in TemplateSource.Names(content).Where(name => TemplateSource.Read(content, name).ContainsKey(TemplateSource.Class)))
+        // An entry without a class is only there to be a base.
+        var names = TemplateSource.Names(content);
+        foreach (var name in names.Where(name => TemplateSource.Read(content, name).ContainsKey(TemplateSource.Class)))
         {
             Entry(content, name, typeof(TemplateLibrary).Assembly).MakeComponent();
         }

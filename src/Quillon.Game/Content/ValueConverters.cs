@@ -17,7 +17,9 @@ internal sealed class Vector3Converter : ShortFormConverter
     public override bool CanConvert(Type objectType) => objectType == typeof(Vector3) || objectType == typeof(Vector3?);
 
     public override object ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
-        serializer.Deserialize<float[]>(reader) is [var x, var y, var z] ? new Vector3(x, y, z) : throw new JsonException("expected [x, y, z]");
+        serializer.Deserialize<float[]>(reader) is [var x, var y, var z]
+            ? new Vector3(x, y, z)
+            : throw new JsonException("expected [x, y, z]");
 }
 
 /// <summary>Reads <c>"#RRGGBB"</c> or <c>"#RRGGBBAA"</c>.</summary>

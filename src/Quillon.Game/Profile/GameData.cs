@@ -1,6 +1,6 @@
 namespace Quillon.Scripts.Profile;
 
-/// <summary>The whole saved game. The names and order of the members are the save format; the times are <see cref="PackedTime"/>s.</summary>
+/// <summary>The whole saved game. The members' names and order are the save format, and the times are packed.</summary>
 public sealed class GameData
 {
     /// <summary>The next level to play.</summary>

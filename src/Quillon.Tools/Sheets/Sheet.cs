@@ -10,17 +10,19 @@ internal sealed record Sheet(string Address, string Text)
 {
     private static readonly CsvReaderOptions Format = new() { Separator = '\t', Mode = CsvMode.NoEscape, TrackLineNumbers = true };
 
-    public static bool IsOnTheWeb(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    public static bool IsOnTheWeb(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     public static Sheet Fetch(string address)
     {
         try
         {
             using var web = new HttpClient();
-            return new Sheet(address, IsOnTheWeb(address) ? web.GetStringAsync(address).GetAwaiter().GetResult() : File.ReadAllText(address));
+            var text = IsOnTheWeb(address) ? web.GetStringAsync(address).GetAwaiter().GetResult() : File.ReadAllText(address);
+            return new Sheet(address, text);
         }
-        catch (Exception exception)
-            when (exception is HttpRequestException or TaskCanceledException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException
+            or IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new SheetException(address, $"could not be fetched: {exception.Message}");
         }

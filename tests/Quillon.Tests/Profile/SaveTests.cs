@@ -40,7 +40,9 @@ public class SaveTests
         var data = game.Saved;
 
         Assert.Equal((1, 100f, 60, 3, true, true), (data.Level, data.MaxBeer, data.gemCost, data.adCountCaptain, data.Sound, data.Vibrate));
-        Assert.Equal([(0, true), (5, true), (10, false), (15, false)], data.Inventory.Items.Values.Select(unit => (unit.UnitId, unit.isInTroop)));
+        Assert.Equal(
+            [(0, true), (5, true), (10, false), (15, false)],
+            data.Inventory.Items.Values.Select(unit => (unit.UnitId, unit.isInTroop)));
         Assert.Equal([0, 5], data.TroopData.troops);
         Assert.Equal(-1, data.TroopData.captainId);
         Assert.Equal([209, 109, 60, 30, 10, 210], data.GachaPools.Values.Take(6));
@@ -86,7 +88,8 @@ public class SaveTests
         Assert.Equal(TimeSpan.Zero, PackedTime.Remaining(data.idleRewardTime, TimeSpan.FromDays(1)));
     }
 
-    private static LoadedProfile Load(string stored, string previous = "") => Load(new MemoryPreferences(Document(stored), Document(previous)));
+    private static LoadedProfile Load(string stored, string previous = "") =>
+        Load(new MemoryPreferences(Document(stored), Document(previous)));
 
     private static LoadedProfile Load(MemoryPreferences store) => new(store);
 

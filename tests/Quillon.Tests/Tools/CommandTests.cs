@@ -34,7 +34,8 @@ public sealed class CommandTests : IDisposable
         var before = Tables.Units;
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        var served = Task.Run(() => Serve(server, UnitHeader + "9\t2\t\"Big\" Bob\tDigs\t70.5\t8\t0.2\t3\t5\n1\t99\tNobody\t\t1\t1\t1\t1\t1\n"));
+        var served = Task.Run(() =>
+            Serve(server, UnitHeader + "9\t2\t\"Big\" Bob\tDigs\t70.5\t8\t0.2\t3\t5\n1\t99\tNobody\t\t1\t1\t1\t1\t1\n"));
 
         Assert.Equal(0, Run("import-units", "--from", $"http://{server.LocalEndpoint}/units"));
         await served;
