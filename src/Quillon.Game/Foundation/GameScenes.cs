@@ -1,3 +1,5 @@
+using Quillon.Scripts.Manager;
+
 namespace Quillon.Scripts.Foundation;
 
 /// <summary>The scenes, by build index.</summary>
@@ -28,9 +30,7 @@ public static class GameScenes
         Place<GameManager>();
     }
 
-    private static void BuildMain()
-    {
-    }
+    private static void BuildMain() => Place<GameController>();
 
     private static void BuildGameplay()
     {
