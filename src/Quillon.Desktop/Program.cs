@@ -10,11 +10,13 @@ try
     var content = ContentFolder.Shipped;
     using var preferences = new FilePreferences(DataFolder.Path, log);
     var art = new VectorArt(content);
-    art.WarmUp();
+    art.WarmUp("ground/meadow", "app-icon", "logo");
+    var tables = Task.Run(() => GameContent.Of(content));
     using var window = GameWindow.Open();
-    window.SetIcon(art);
     using var speaker = Speaker.Open(content, log);
     using var renderer = new Renderer(art);
+    window.SetIcon(art);
+    tables.GetAwaiter().GetResult();
 
     var world = new World(new Platform(content, preferences, TimeProvider.System, speaker.Audio, new DesktopDevice(), log), Random.Shared.Next());
     ApplicationStart.Launch(world);

@@ -5,10 +5,10 @@ namespace Quillon.Desktop.Drawing;
 /// <summary>Lays the ground's picture under everything. Only one land is in memory at a time.</summary>
 public sealed unsafe class GroundPass(GL gl, VectorArt art)
 {
-    /// <summary>Texels to a world unit go up in steps of this, so that a zoom does not redraw the picture.</summary>
-    private const int DensityStep = 40;
-
-    private const int MostDensity = 80;
+    // Texels to a world unit. They go by the window and not the camera, so that a zoom does not redraw the picture.
+    private const int UsualDensity = 40;
+    private const int FineDensity = 72;
+    private const int FineFromHeight = 1300;
 
     private readonly Shader _shader = new(gl, FieldShaders.GroundVertex, FieldShaders.GroundFragment);
     private readonly uint _vertexArray = gl.GenVertexArray();
@@ -26,7 +26,7 @@ public sealed unsafe class GroundPass(GL gl, VectorArt art)
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindSampler(0, 0);
         gl.BindTexture(TextureTarget.Texture2D, _texture);
-        var density = Math.Min(MostDensity, (int)MathF.Ceiling(view.PixelsPerUnit / DensityStep) * DensityStep);
+        var density = view.Height < FineFromHeight ? UsualDensity : FineDensity;
         if (picture != _loaded || density > _density)
         {
             (_loaded, _density) = (picture, density);

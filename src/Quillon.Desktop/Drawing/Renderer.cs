@@ -43,7 +43,7 @@ public sealed class Renderer : IDisposable
         {
             _list.Begin(camera);
             world.Stage.Describe(_list);
-            _field.Draw(_list, new View(camera.ViewProjection, camera.Transform.Forward, height / 2f / camera.OrthographicSize, OutlineWidth));
+            _field.Draw(_list, new View(camera.ViewProjection, camera.Transform.Forward, height, height / 2f / camera.OrthographicSize, OutlineWidth));
         }
 
         target.Resolve();

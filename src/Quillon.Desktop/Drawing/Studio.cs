@@ -73,7 +73,7 @@ public sealed class Studio(GL gl, FieldPass field, GRContext skia)
             * Matrix4x4.CreateTranslation(-centre.X, -centre.Y, 0)
             * Matrix4x4.CreateScale(1 / half, 1 / half, 1 / Camera.Distance);
         _target.Begin(Color.Clear);
-        field.Draw(_list, new View(matrix, Vector3.Transform(Vector3.UnitZ, angle), side / 2f / half * detail, outline));
+        field.Draw(_list, new View(matrix, Vector3.Transform(Vector3.UnitZ, angle), side, side / 2f / half * detail, outline));
         _target.Resolve();
         var picture = _target.Read();
         skia.ResetContext();
