@@ -6,7 +6,7 @@ public sealed class SplashManager : Component
     /// <summary>Null outside the first scene.</summary>
     public static SplashManager? Instance => Published<SplashManager>.Value;
 
-    public void Load() => LoadingManager.Instance.LoadScene(SCENE_INDEX.Main, null);
+    public void Load() => LoadingManager.Instance.LoadScene(SCENE_INDEX.Main, MainScreen.Show);
 
     protected override void OnCreate() => Published<SplashManager>.Value = this;
 }

@@ -37,14 +37,18 @@ public partial class HeadlessGame : Headless
     /// <summary>The profile as the next start would find it.</summary>
     public GameData Saved => JsonConvert.DeserializeObject<GameData>(Preferences.Reopen().GetString(Database.Key)!)!;
 
-    /// <summary>Starts from a new player's profile with some changes made to it.</summary>
+    /// <summary>Starts from a new player's profile, past the first-run pages, with some changes made to it.</summary>
     public static HeadlessGame With(Action<GameData> edit, int seed = 1, bool toHome = true)
     {
         var earlier = new Headless(seed);
+        GameManager.Instance.Data.firstTime = true;
         edit(GameManager.Instance.Data);
         Database.SaveData();
         return new HeadlessGame(seed, earlier.Preferences.Reopen(), earlier.Clock, toHome: toHome);
     }
+
+    /// <summary>A new player at home, with the first-run pages behind them.</summary>
+    public static HeadlessGame AtHome(int seed = 1) => With(_ => { }, seed);
 
     /// <summary>Starts again from whatever has been saved, as after the process was killed.</summary>
     public HeadlessGame Restart() => new(_seed, Preferences.Reopen(), Clock, World.Content);
