@@ -10,11 +10,12 @@ public sealed class Auras(Entity wearer, float scale = 1)
     public bool IsShowing(string effect) => _worn.GetValueOrDefault(effect)?.Active == true;
 
     /// <summary>Shows or hides an effect of <c>content/effects</c>. With no name, nothing happens.</summary>
-    public void Set(string? effect, bool shown)
+    /// <param name="radius">For an area effect, the ground that it covers.</param>
+    public void Set(string? effect, bool shown, float? radius = null)
     {
         if (effect is not null && shown != IsShowing(effect))
         {
-            (_worn.GetValueOrDefault(effect) ?? (_worn[effect] = Effects.Attach(effect, wearer, scale))).Active = shown;
+            (_worn.GetValueOrDefault(effect) ?? (_worn[effect] = Effects.Attach(effect, wearer, radius ?? scale))).Active = shown;
         }
     }
 

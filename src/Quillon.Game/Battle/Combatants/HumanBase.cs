@@ -24,6 +24,9 @@ public abstract partial class HumanBase : UnitCore
     private Body _rigid = null!;
     private bool _inBattle;
 
+    /// <summary>It has died or been put away, which is the end of any skill that it has running.</summary>
+    public event Action? LeftField;
+
     public Transform model { get; private set; } = null!;
     public Transform proxy { get; private set; } = null!;
     public SteeringAgent boidsAgent { get; private set; } = null!;
@@ -200,6 +203,7 @@ public abstract partial class HumanBase : UnitCore
     {
         boidsAgent.Enabled = collider.Enabled = false;
         Allies?.Remove(this);
+        LeftField?.Invoke();
     }
 
     private void SetStunned(bool stunned)

@@ -2,7 +2,7 @@ using Quillon.Scripts.GameEntities;
 
 namespace Quillon.Scripts.Roster.Skills;
 
-/// <summary>A skill that starts on a roll and runs for a fixed time, with an aura on its owner meanwhile.</summary>
+/// <summary>A skill that starts on a roll and runs for a fixed time, with an aura on its owner meanwhile. A death ends it.</summary>
 public class TimedSkill(HumanBase owner, SkillRoll roll, float duration, string? aura)
 {
     private float _skillDelay;
@@ -20,6 +20,7 @@ public class TimedSkill(HumanBase owner, SkillRoll roll, float duration, string?
         if (roll.Step(dt, canStart && !IsActive))
         {
             _skillDelay = duration;
+            owner.LeftField += Stop;
             Switch(true);
             Started?.Invoke();
         }
@@ -35,6 +36,7 @@ public class TimedSkill(HumanBase owner, SkillRoll roll, float duration, string?
     {
         if (IsActive)
         {
+            owner.LeftField -= Stop;
             Switch(false);
             Ended?.Invoke();
         }
