@@ -21,5 +21,14 @@ public static class Cues
     public const string EndAutoAttack = "EndAutoAttack";
     public const string UseSkill = "UseSkill";
     public const string EndAutoSkill = "EndAutoSkill";
+    public const string UseSkill1 = "UseSkill1";
+    public const string UseSkill2 = "UseSkill2";
+    public const string EndAutoSkill1 = "EndAutoSkill1";
+    public const string EndAutoSkill2 = "EndAutoSkill2";
+    public const string Dast = "Dast";
+    public const string EndDast = "EndDast";
+    public const string ChargeAttack = "ChargeAttack";
+    public const string EndChargeAttack = "EndChargeAttack";
+    public const string CritOnHitThree = "CritOnHitThree";
     public const string Revive = "Revive";
 }

@@ -179,7 +179,7 @@ public abstract partial class HumanBase : UnitCore
         (_target, _targetDamage) = (null, null);
     }
 
-    private Vector3 PointOf(string socket) => Vector3.Transform(_view.Model.Socket(socket), model.Matrix);
+    protected Vector3 PointOf(string socket) => Vector3.Transform(_view.Model.Socket(socket), model.Matrix);
 
     private void Land(Collider ground)
     {

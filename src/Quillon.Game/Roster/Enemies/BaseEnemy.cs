@@ -28,6 +28,14 @@ public abstract class BaseEnemy : HumanBase
         base.TakeDamage(damage);
     }
 
+    protected override void OnStarting()
+    {
+        base.OnStarting();
+        model.LocalPosition = new Vector3(0, FlightHeight, 0);
+        model.Face(-Vector3.UnitZ);
+        proxy.Face(-Vector3.UnitZ);
+    }
+
     protected override void SearchTarget() { }
 
     /// <summary>Goes for the nearest unit in chasing range, or else for the keep.</summary>

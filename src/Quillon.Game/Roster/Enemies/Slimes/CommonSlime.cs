@@ -2,20 +2,5 @@ using Quillon.Scripts.Roster.Skills;
 
 namespace Quillon.Scripts.GameEntities.Enemy;
 
-/// <summary>Raises a shield now and then, and keeps swinging behind it.</summary>
-public class CommonSlime : MeleeEnemy
-{
-    public float percentSkill = 10;
-    public float skillDuration = 2;
-    public string? shieldEffect;
-
-    protected Shield Shield => field ??= new Shield(this, new SkillRoll(percentSkill, new Cooldown(8, 11)), skillDuration, shieldEffect);
-
-    protected override void StepSkill(float dt) => Shield.Step(dt);
-
-    protected override void ResetCore()
-    {
-        base.ResetCore();
-        Shield.Stop();
-    }
-}
+/// <summary>Hardens behind a shield, though not often.</summary>
+public class CommonSlime() : ShieldedEnemy(new Cooldown(8, 11));

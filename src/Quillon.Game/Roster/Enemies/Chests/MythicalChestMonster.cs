@@ -1,0 +1,21 @@
+using Quillon.Scripts.Combat;
+
+namespace Quillon.Scripts.GameEntities.Enemy;
+
+/// <summary>Blows up when it dies.</summary>
+public class MythicalChestMonster : GreatChestMonster
+{
+    public float explosionDamage;
+    public float explosionRange;
+    public string? explosionEffect;
+    public bool isPoison;
+
+    protected override void OnKilled()
+    {
+        Explotion();
+        base.OnKilled();
+    }
+
+    private void Explotion() => HitArea(
+        new Blow(explosionDamage, Entity, DamageType.Melee, Effect: isPoison ? Venom : null), Position, explosionRange, explosionEffect);
+}

@@ -1,0 +1,31 @@
+using Quillon.Scripts.Combat;
+
+namespace Quillon.Scripts.GameEntities.Enemy;
+
+/// <summary>Some of its swings are a slam that hits everyone round it twice as hard.</summary>
+public class GreatCrabMonster : RareCrabMonster
+{
+    public float percentSkill = 10;
+    public float skillRange = 3;
+    public string? slamEffect;
+
+    private const float SlamMultiple = 2;
+
+    protected override void MeleeAttack() => Swing(RollSwing(percentSkill, Motions.Skill));
+
+    protected virtual void UseSkill() => HitArea(BlowOf(DamageType.Melee, SlamMultiple), Position, skillRange, slamEffect);
+
+    protected override void OnCue(string cue)
+    {
+        if (cue == Cues.UseSkill)
+        {
+            UseSkill();
+        }
+        else if (cue == Cues.EndAutoSkill)
+        {
+            EndAutoAttack();
+        }
+
+        base.OnCue(cue);
+    }
+}

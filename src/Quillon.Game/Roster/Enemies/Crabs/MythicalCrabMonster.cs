@@ -1,0 +1,17 @@
+namespace Quillon.Scripts.GameEntities.Enemy;
+
+/// <summary>Its slam first drinks the blood of everyone it catches.</summary>
+public class MythicalCrabMonster : GreatCrabMonster
+{
+    public float suckBloodPercent = 10;
+
+    protected override void UseSkill()
+    {
+        foreach (var unit in Foes.InRange(Position, skillRange))
+        {
+            Drain(unit, suckBloodPercent);
+        }
+
+        base.UseSkill();
+    }
+}

@@ -1,0 +1,16 @@
+using Quillon.Scripts.Combat;
+
+namespace Quillon.Scripts.GameEntities.Enemy;
+
+/// <summary>Its wail bursts over everyone round its target.</summary>
+public class MythicalSpectreEnemy : RareSpectreEnemy
+{
+    /// <summary>A multiple of one blow.</summary>
+    public float explosionDamage;
+
+    public float explosionRange;
+    public string? explosionEffect;
+
+    protected override void UseSkill(HumanBase unit) => HitArea(
+        new Blow(explosionDamage * Damage, Entity, DamageType.Melee, Effect: Poison), unit.Position, explosionRange, explosionEffect);
+}

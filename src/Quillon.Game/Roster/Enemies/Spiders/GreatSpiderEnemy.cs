@@ -1,0 +1,20 @@
+using Quillon.Scripts.Combat;
+
+namespace Quillon.Scripts.GameEntities.Enemy;
+
+/// <summary>Bursts in a shower of venom when it dies.</summary>
+public class GreatSpiderEnemy : RareSpiderEnemy
+{
+    public float explosionDamage;
+    public float explosionRange;
+    public string? explosionEffect;
+
+    protected override void OnKilled()
+    {
+        Explotion();
+        base.OnKilled();
+    }
+
+    private void Explotion() =>
+        HitArea(new Blow(explosionDamage, Entity, DamageType.Melee, Effect: Poison), Position, explosionRange, explosionEffect);
+}
