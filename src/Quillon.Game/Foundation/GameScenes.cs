@@ -1,3 +1,4 @@
+using Fennick.Scripts.Business.Context.AdsClient;
 using Quillon.Scripts.Manager;
 
 namespace Quillon.Scripts.Foundation;
@@ -27,6 +28,8 @@ public static class GameScenes
         Place<GUIManager>();
         Place<SplashManager>();
         Place<AudioManager>();
+        Place<AdManager>();
+        Place<MaxAdsClient>();
         Place<GameManager>();
     }
 

@@ -10,7 +10,7 @@ public sealed class StrictLog : ILog
     /// <summary>Set to behave like the real game, which notes an exception and goes on.</summary>
     public bool Forgives { get; set; }
 
-    public void Write(LogLevel level, string message) => Lines.Add(message);
+    public void Write(LogLevel level, string message) => Lines.Note(message);
 
     public void Fault(Exception exception)
     {

@@ -18,6 +18,7 @@ public partial class HeadlessGame : Headless
         : base(seed, preferences, clock, content)
     {
         _seed = seed;
+        ProvideServices();
         ApplicationStart.Launch(World);
         if (toHome)
         {
