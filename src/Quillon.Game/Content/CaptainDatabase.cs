@@ -15,6 +15,10 @@ public abstract record CaptainComponentData<T> : ComponentData<T> where T : Base
     public string CaptainPrefab { get; init; } = "";
     public string icon { get; init; } = "";
     public UnitRarity BaseRarity { get; init; }
+
+    /// <summary>Whether watching ads can unlock this captain. The shop's pack unlocks them all.</summary>
+    public bool isAdCost { get; init; }
+
     public IReadOnlyList<ToolTip> Abilities { get; init; } = [];
 
     /// <summary>One ability, as the player is told of it.</summary>

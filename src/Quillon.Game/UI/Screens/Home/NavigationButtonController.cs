@@ -76,6 +76,7 @@ public sealed class NavigationButtonController(Button fightButton) : Element
                 break;
 
             case MainHomeTab.Troop:
+                PopupTroop.Show();
                 break;
 
             case MainHomeTab.Treasure:
@@ -95,7 +96,7 @@ public sealed class NavigationButtonController(Button fightButton) : Element
                 break;
 
             case MainHomeTab.Troop:
-                break;
+                return GUIManager.Instance.GetPanel(UI_PANEL.PopupTroop) is not PopupTroop { IsOpen: true } troop || troop.CloseChangeTab();
 
             case MainHomeTab.Treasure:
                 break;
