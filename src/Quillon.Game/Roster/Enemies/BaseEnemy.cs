@@ -12,7 +12,12 @@ public abstract class BaseEnemy : HumanBase
     /// <summary>Whom its blows land on: its target, or else the keep.</summary>
     protected IDamageable Victim => _target is not null && _targetDamage is { } unit ? unit : _tower;
 
-    protected override Vector3? FacingPoint => _target?.Position ?? _tower.Transform.Position;
+    protected Vector3 VictimPosition => _target?.Position ?? _tower.Transform.Position;
+
+    protected override Vector3? FacingPoint => VictimPosition;
+
+    /// <summary>Whether the pause between attacks is counted from the start of one, instead of from its end.</summary>
+    protected virtual bool RecoversInMidSwing => false;
 
     public void SetData(BaseStatData card, float enemyLevel) => SetDataBoss(card, enemyLevel, multiple: 1);
 
@@ -54,6 +59,16 @@ public abstract class BaseEnemy : HumanBase
 
     protected override void Move(float dt) =>
         WalkTo(_target is not null && CheckPointInScreenView(Position) ? _target.Position : _tower.Transform.Position, dt);
+
+    protected override void StepAttackTimer(float dt)
+    {
+        if (RecoversInMidSwing && !_isEndAttack)
+        {
+            curAttackTime += dt;
+        }
+
+        base.StepAttackTimer(dt);
+    }
 
     protected override void Die()
     {

@@ -78,16 +78,10 @@ public abstract class DashingEnemy(Cooldown cooldown) : MeleeEnemy
         base.OnCue(cue);
     }
 
-    protected override void Die()
+    protected override void OnCreate()
     {
-        EndDash();
-        base.Die();
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        EndDash();
+        base.OnCreate();
+        LeftField += EndDash;
     }
 
     private void DashSkill()

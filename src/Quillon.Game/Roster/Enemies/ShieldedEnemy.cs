@@ -12,10 +12,4 @@ public abstract class ShieldedEnemy(Cooldown cooldown) : MeleeEnemy
     protected Shield Shield => field ??= new Shield(this, new SkillRoll(percentSkill, cooldown), skillDuration, shieldEffect);
 
     protected override void StepSkill(float dt) => Shield.Step(dt);
-
-    protected override void ResetCore()
-    {
-        base.ResetCore();
-        Shield.Stop();
-    }
 }

@@ -12,6 +12,6 @@ public class RareBat() : DashingEnemy(Cooldown.Long)
     protected override void Dast(HumanBase unit)
     {
         base.Dast(unit);
-        Drain(unit, percentSuckBloodSkill);
+        DrinkFrom(unit, percentSuckBloodSkill);
     }
 }

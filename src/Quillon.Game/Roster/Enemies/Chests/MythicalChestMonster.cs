@@ -1,4 +1,5 @@
 using Quillon.Scripts.Combat;
+using Quillon.Scripts.Roster.Skills;
 
 namespace Quillon.Scripts.GameEntities.Enemy;
 
@@ -16,6 +17,6 @@ public class MythicalChestMonster : GreatChestMonster
         base.OnKilled();
     }
 
-    private void Explotion() => HitArea(
-        new Blow(explosionDamage, Entity, DamageType.Melee, Effect: isPoison ? Venom : null), Position, explosionRange, explosionEffect);
+    private void Explotion() => this.HitArea(
+        Position, explosionRange, new Blow(explosionDamage, Entity, DamageType.Melee, Effect: isPoison ? Venom : null), explosionEffect);
 }

@@ -1,4 +1,5 @@
 using Quillon.Scripts.Combat;
+using Quillon.Scripts.Roster.Skills;
 
 namespace Quillon.Scripts.GameEntities.Enemy;
 
@@ -13,7 +14,7 @@ public class GreatCrabMonster : RareCrabMonster
 
     protected override void MeleeAttack() => Swing(RollSwing(percentSkill, Motions.Skill));
 
-    protected virtual void UseSkill() => HitArea(BlowOf(DamageType.Melee, SlamMultiple), Position, skillRange, slamEffect);
+    protected virtual void UseSkill() => this.HitArea(Position, skillRange, BlowOf(DamageType.Melee, SlamMultiple), slamEffect);
 
     protected override void OnCue(string cue)
     {

@@ -9,7 +9,7 @@ public class MythicalCrabMonster : GreatCrabMonster
     {
         foreach (var unit in Foes.InRange(Position, skillRange))
         {
-            Drain(unit, suckBloodPercent);
+            DrinkFrom(unit, suckBloodPercent);
         }
 
         base.UseSkill();

@@ -2,6 +2,7 @@ using Quillon.Scripts.Battle;
 using Quillon.Scripts.Combat;
 using Quillon.Scripts.GameEntities.EntityStatusEffect;
 using Quillon.Scripts.GameEntities.EntityStatusEffect.Effect;
+using Quillon.Scripts.Roster.Skills;
 
 namespace Quillon.Scripts.GameEntities.Enemy;
 
@@ -32,6 +33,7 @@ public class RareBlackKnightEnemy : SkillSwingEnemy
         }
 
         Effects.Play("taunt", Position, skillRadius);
-        HitArea(BlowOf(DamageType.Melee, effect: new StunEffect(new StatusEffectData(0, skillDuration))), centre, skillRadius, slamEffect);
+        var stun = new StunEffect(new StatusEffectData(0, skillDuration));
+        this.HitArea(centre, skillRadius, BlowOf(DamageType.Melee, effect: stun), slamEffect);
     }
 }

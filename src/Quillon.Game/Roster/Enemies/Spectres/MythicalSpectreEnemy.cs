@@ -1,4 +1,5 @@
 using Quillon.Scripts.Combat;
+using Quillon.Scripts.Roster.Skills;
 
 namespace Quillon.Scripts.GameEntities.Enemy;
 
@@ -11,6 +12,6 @@ public class MythicalSpectreEnemy : RareSpectreEnemy
     public float explosionRange;
     public string? explosionEffect;
 
-    protected override void UseSkill(HumanBase unit) => HitArea(
-        new Blow(explosionDamage * Damage, Entity, DamageType.Melee, Effect: Poison), unit.Position, explosionRange, explosionEffect);
+    protected override void UseSkill(HumanBase unit) => this.HitArea(
+        unit.Position, explosionRange, new Blow(explosionDamage * Damage, Entity, DamageType.Melee, Effect: Poison), explosionEffect);
 }

@@ -1,4 +1,5 @@
 using Quillon.Scripts.Combat;
+using Quillon.Scripts.Roster.Skills;
 
 namespace Quillon.Scripts.GameEntities.Enemy;
 
@@ -16,5 +17,5 @@ public class GreatSpiderEnemy : RareSpiderEnemy
     }
 
     private void Explotion() =>
-        HitArea(new Blow(explosionDamage, Entity, DamageType.Melee, Effect: Poison), Position, explosionRange, explosionEffect);
+        this.HitArea(Position, explosionRange, new Blow(explosionDamage, Entity, DamageType.Melee, Effect: Poison), explosionEffect);
 }

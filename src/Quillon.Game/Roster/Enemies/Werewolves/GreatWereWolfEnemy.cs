@@ -1,6 +1,6 @@
-using Quillon.Scripts.Battle;
 using Quillon.Scripts.Combat;
 using Quillon.Scripts.GameEntities.EntityStatusEffect;
+using Quillon.Scripts.Roster.Skills;
 
 namespace Quillon.Scripts.GameEntities.Enemy;
 
@@ -20,11 +20,7 @@ public class GreatWereWolfEnemy : RareWereWolfEnemy
             return;
         }
 
-        if (chargeParticle is not null)
-        {
-            Effects.Play(chargeParticle, skillPoint, skillRadius);
-        }
-
+        Spells.ShowArea(chargeParticle, skillPoint, skillRadius);
         foreach (var unit in Foes.InRange(skillPoint, skillRadius))
         {
             BlowOf(DamageType.Melee, ChargeMultiple, RollWound()).DealTo(unit);
