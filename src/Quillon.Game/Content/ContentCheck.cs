@@ -15,6 +15,7 @@ public static class ContentCheck
             ObstacleData.File,
             $"there must be {ObstacleData.Maps} maps of {ObstacleData.LayoutsPerMap} layouts each");
         Require(content.Sounds.Music.Count > 0, SoundClip.File, "there is no music");
+        CheckWheel(content.Wheel);
 
         var gift = content.Shop.beginnerPack.unitId;
         Require(
@@ -50,6 +51,17 @@ public static class ContentCheck
         }
 
         Require(table.FirstMissingLevel() is null, LevelDesignData.File, $"level {table.FirstMissingLevel()} is missing");
+    }
+
+    private static void CheckWheel(WheelData wheel)
+    {
+        Require(wheel.wheelPieces.Count == WheelData.Pieces, WheelData.File, $"there must be {WheelData.Pieces} pieces");
+        Require(wheel is { spinDuration: > 0, gemCost: > 0 }, WheelData.File, "a spin must take time and cost gems");
+        foreach (var (index, piece) in wheel.wheelPieces.Index())
+        {
+            Require(piece.Chance >= 0, WheelData.File, $"piece {index} has a negative chance");
+            Require(piece.type == WHEELTYPE.CARD || piece.amount > 0, WheelData.File, $"piece {index} pays nothing");
+        }
     }
 
     private static void CheckCards(GameContent content)

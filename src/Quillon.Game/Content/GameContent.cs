@@ -15,6 +15,7 @@ public sealed class GameContent
         Obstacles = folder.ReadJson<ObstacleData>(ObstacleData.File);
         Sounds = folder.ReadJson<SoundClip>(SoundClip.File);
         Shop = folder.ReadJson<ShopData>(ShopData.File);
+        Wheel = folder.ReadJson<WheelData>(WheelData.File);
 
         Units.OnAfterDeserialize(UnitDatabase.File);
         Enemies.OnAfterDeserialize(EnemyDatabase.File);
@@ -34,6 +35,7 @@ public sealed class GameContent
     public ObstacleData Obstacles { get; }
     public SoundClip Sounds { get; }
     public ShopData Shop { get; }
+    public WheelData Wheel { get; }
 
     public static GameContent Of(ContentFolder folder) => folder.Load("tables", static (folder, _) => new GameContent(folder));
 }

@@ -13,7 +13,10 @@ public sealed record ShopData
 }
 
 /// <summary>Coins, gems and one unit's card.</summary>
-public sealed record BeginnerPack(int coin, int gem, int unitId);
+public sealed record BeginnerPack(int coin, int gem, int unitId)
+{
+    public CardData.Card CardIn(CardData table) => table.cards.First(card => card.unitId == unitId);
+}
 
 /// <summary>The coins and gems that come with all the captains.</summary>
 public sealed record CaptainPack(int coin, int gem);

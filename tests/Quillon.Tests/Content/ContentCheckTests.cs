@@ -15,6 +15,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData(LevelDesignData.File, "\"level\": 31,", "\"level\": 931,", "level 31 is missing")]
     [InlineData(LevelDesignData.File, "\"enemyPrefabId\": \\d+", "\"enemyPrefabId\": 19", "level 1: there is no enemy of kind 19")]
     [InlineData(ShopData.File, "\"unitId\": \\d+", "\"unitId\": 77", "no card gives unit 77")]
+    [InlineData(WheelData.File, "\\{ \"type\".*", "", "there must be 8 pieces")]
+    [InlineData(WheelData.File, "\"amount\": \\d+", "\"amount\": 0", "piece 0 pays nothing")]
     public void ABrokenTableStopsTheLaunchAndIsNamed(string table, string pattern, string replacement, string complaint)
     {
         _content.Edit(table, pattern, replacement);

@@ -75,6 +75,17 @@ public class Headless
         Click(Reachable(name)!);
     }
 
+    /// <summary>Clicks a button, and then the same spot twice more as fast as a finger can.</summary>
+    public void Hammer(string name)
+    {
+        RunUntil(() => Reachable(name) is not null, seconds: 10, what: $"a button '{name}' within reach");
+        var spot = Reachable(name)!.Rect.CanvasCentre;
+        for (var click = 0; click < 3; click++)
+        {
+            Click(spot);
+        }
+    }
+
     /// <summary>Everything that a click at its centre would press just now.</summary>
     public IEnumerable<Pressable> Reachable() => World.Interface.Canvases
         .SelectMany(canvas => canvas.Entity.FindBelow<Pressable>())

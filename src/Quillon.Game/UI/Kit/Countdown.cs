@@ -1,5 +1,5 @@
 /// <summary>Writes the time that is left into a label, making a new text only when the second changes.</summary>
-public sealed class Countdown(Label label, bool showsHours)
+public sealed class Countdown(Label label, bool showsHours, string prefix = "")
 {
     private long _second = -1;
     private string _text = "";
@@ -11,7 +11,7 @@ public sealed class Countdown(Label label, bool showsHours)
         if (_second != (long)remaining.TotalSeconds)
         {
             _second = (long)remaining.TotalSeconds;
-            _text = remaining.ToString(showsHours ? @"hh\:mm\:ss" : @"mm\:ss");
+            _text = prefix + remaining.ToString(showsHours ? @"hh\:mm\:ss" : @"mm\:ss");
         }
 
         label.Text = _text;

@@ -95,7 +95,9 @@ public static class Kit
 
     /// <summary>Writes a price: white if the balance covers it, and red if not.</summary>
     public static void ShowPrice(this Label label, long price, long balance) =>
-        (label.Text, label.Color) = ($"{price}", balance >= price ? Color.White : Color.Red);
+        (label.Text, label.Color) = ($"{price}", PriceColor(price, balance));
+
+    public static Color PriceColor(long price, long balance) => balance >= price ? Color.White : Color.Red;
 
     /// <summary>Fades down to <paramref name="alpha"/> and back up, for as long as it is shown.</summary>
     public static Tween Pulse(this Graphic graphic, float alpha, float seconds)

@@ -29,6 +29,7 @@ public sealed partial class MainScreen
     private static void GotoSpin()
     {
         Feedback.Button();
+        PopupSpin.Show();
     }
 
     private static void GotoExtraBeer()

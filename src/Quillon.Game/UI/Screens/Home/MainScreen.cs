@@ -1,8 +1,6 @@
 /// <summary>What the player sees between battles. The popups over it pay, charge and speak through it.</summary>
 public sealed partial class MainScreen : UIPanel
 {
-    private static readonly TimeSpan FreeSpinWait = TimeSpan.FromHours(20);
-
     private Counter coinText = null!;
     private Counter gemText = null!;
     private LevelStrip levelMaps = null!;
@@ -72,7 +70,7 @@ public sealed partial class MainScreen : UIPanel
 
     private void ReloadFreeSpin()
     {
-        var remaining = PackedTime.Remaining(Data.spinFreeTime, FreeSpinWait);
+        var remaining = PackedTime.Remaining(Data.spinFreeTime, WheelData.FreeSpinWait);
         if (remaining > TimeSpan.Zero)
         {
             nextFreeTimeText.Show(remaining);

@@ -70,6 +70,7 @@ public sealed class NavigationButtonController(Button fightButton) : Element
         switch (tab)
         {
             case MainHomeTab.Shop:
+                PopupShop.Show();
                 break;
 
             case MainHomeTab.Gacha:
@@ -89,7 +90,8 @@ public sealed class NavigationButtonController(Button fightButton) : Element
     {
         switch (tab)
         {
-            case MainHomeTab.Shop:
+            case MainHomeTab.Shop when PopupShop.Instance is { IsOpen: true } shop:
+                shop.CloseChangeTab();
                 break;
 
             case MainHomeTab.Gacha:

@@ -1,0 +1,49 @@
+public abstract partial class ClaimPopup
+{
+    private Rect panel = null!;
+    private Label title = null!;
+    private Label body = null!;
+    private GlowBurst _glow = null!;
+    private Image _picture = null!;
+    private CardFace _cardFace = null!;
+    private Layout _amounts = null!;
+    private Image goldImage = null!;
+    private Image gemImage = null!;
+    private Label goldText = null!;
+    private Label gemText = null!;
+    private Button claimButton = null!;
+
+    // Its own scrim stops short of the counters that the reward flies to.
+    protected override bool IsModal => false;
+
+    protected override void Build()
+    {
+        Animates(ANIM_IN.FADE_ALPHA, ANIM_OUT.FADE_ALPHA, 0.2f);
+        Root.AddScrim().Tinted(default);
+        Root.AddScrim().Stretch(0, Kit.TopBarHeight, 0, 0);
+        var window = Root.AddWindow("", 860, 1120, close: null, out title).At(0, -20);
+        panel = window.Rect;
+
+        var column = window.AddLayout(spacing: 16, columns: 1).Stretch(60, 80, 60, 220);
+        var stage = column.AddRect("Stage").Sized(700, 540);
+        _glow = GlowBurst.Create(stage, 760);
+        _picture = stage.AddImage(null).Sized(600, 470);
+        _cardFace = CardFace.Create(stage);
+        _cardFace.Rect.Scale = new Vector2(1.2f);
+
+        body = column.AddText("", 46).Sized(720, 130);
+        body.IsHeavy = true;
+        _amounts = column.AddLayout(spacing: 24).Sized(720, 116);
+        goldImage = AddAmount("icons/coin", out goldText);
+        gemImage = AddAmount("icons/gem", out gemText);
+
+        claimButton = window.AddButton("Claim", ButtonStyle.Green, "", Claim, textSize: 58).At(Anchor.Bottom, 0, 140).Sized(460, 144);
+    }
+
+    private Image AddAmount(string icon, out Label amount)
+    {
+        var plate = _amounts.AddImage("panels/toast").Sized(340, 116);
+        amount = plate.AddLabel("", 56, icon).Stretch(20, 0, 20, 0);
+        return plate;
+    }
+}
