@@ -110,9 +110,9 @@ public sealed class ShopTests
 
         game.Hammer("No Ads");
         game.Click("Close");
-        game.Click("Fight");
 
         Assert.Equal((true, 0), (game.Saved.NoAds, game.Saved.Gem));
+        game.RunUntil(() => game.Reachable("Fight") is not null);
     }
 
     private static HeadlessGame OpenShop(Action<GameData> edit)

@@ -31,10 +31,10 @@ public abstract partial class ClaimPopup : UIPanel
             .OnComplete(() => claimButton.Interactable = claimButton.GreysOut = true);
     }
 
-    protected void ShowPicture(string sprite)
+    protected void ShowPicture(string sprite, bool isGone = false)
     {
-        (_picture.Shown, _picture.Sprite) = (true, sprite);
-        _glow.Play(UnitRarity.Legendary);
+        (_picture.Shown, _picture.Sprite, _picture.IsGreyedOut) = (true, sprite, isGone);
+        _glow.Play(isGone ? UnitRarity.Common : UnitRarity.Legendary);
     }
 
     protected void ShowCard(CardData.Card card)

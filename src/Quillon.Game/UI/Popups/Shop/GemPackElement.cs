@@ -14,10 +14,10 @@ public sealed class GemPackElement : Element
     {
         var tile = parent.AddTile(Color.Hex(0x2F7FD6), "gems", index).Entity.Add<GemPackElement>();
         (tile._gems, tile._index, tile._sold) = ((int)pack.value, index, sold);
-        tile.valueText = tile.AddLabel($"{pack.value:F0}", 50, "icons/gem").At(0, -62).Sized(280, 70);
-        tile.bonusText = tile.AddLabel($"+{pack.value:F0}", 46).Tinted(Palette.Beer).At(66, 0).Sized(160, 64);
+        tile.valueText = tile.AddLabel($"{pack.value:F0}", 50, "icons/gem").At(0, -82).Sized(280, 70);
+        tile.bonusText = tile.AddLabel($"+{pack.value:F0}", 46).Tinted(Palette.Beer).At(66, -8).Sized(160, 64);
         tile.bonusText.Rect.Angle = 10;
-        tile.oneTimeText = tile.AddImage("panels/toast").At(Anchor.Top, 0, -36).Sized(290, 84);
+        tile.oneTimeText = tile.AddImage("panels/pill").At(Anchor.Top, 0, -52).Sized(280, 68);
         tile.oneTimeText.AddLabel("First time x2", 30).Tinted(Palette.Beer).Stretch(20, 0, 20, 0);
         tile.AddTileButton($"Gems{index}", ButtonStyle.Green, "FREE", tile.BuyGem);
         return tile;

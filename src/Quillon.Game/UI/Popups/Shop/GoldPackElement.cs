@@ -14,7 +14,7 @@ public sealed class GoldPackElement : Element
     {
         var tile = parent.AddTile(Color.Hex(0xD9772B), "coins", index).Entity.Add<GoldPackElement>();
         (tile._coinPack, tile._sold) = (pack, sold);
-        tile.valueText = tile.AddLabel($"{pack.value:F0}", 50, "icons/coin").At(0, -62).Sized(280, 70);
+        tile.valueText = tile.AddLabel($"{pack.value:F0}", 50, "icons/coin").At(0, -82).Sized(280, 70);
         tile.costText = tile.AddTileButton($"Coins{index}", ButtonStyle.Purple, "", tile.BuyGold, "icons/gem").Caption();
         return tile;
     }

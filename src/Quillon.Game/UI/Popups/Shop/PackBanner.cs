@@ -5,7 +5,7 @@ public sealed class PackBanner : Element
 
     private const float TextLeft = -105;
     private const float TextWidth = 580;
-    private const float NoteWidth = 330;
+    private const float NoteWidth = 310;
 
     private Layout _items = null!;
 
@@ -39,7 +39,8 @@ public sealed class PackBanner : Element
 
     private PackBanner WithNote(string text, float indent)
     {
-        this.AddLabel(text, 33).Aligned(TextAlign.Left).At(TextLeft + (NoteWidth + indent) / 2, -76).Sized(NoteWidth - indent, 100).Wraps = true;
+        var note = this.AddLabel(text, 33).Aligned(TextAlign.Left).At(TextLeft + (NoteWidth + indent) / 2, -76);
+        note.Sized(NoteWidth - indent, 100).Wraps = true;
         return this;
     }
 }

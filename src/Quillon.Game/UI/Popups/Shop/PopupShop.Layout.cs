@@ -7,9 +7,11 @@ public sealed partial class PopupShop
     protected override void Build()
     {
         Animates(ANIM_IN.FADE_ALPHA, ANIM_OUT.FADE_ALPHA, 0.15f);
-        _list = ScrollList.Create("Shelves", Root.AddPage("Shop", CloseX)).Stretch(0, 170, 0, 0);
+        var page = Root.AddPage("Shop", CloseX);
+        _list = ScrollList.Create("Shelves", page).Stretch(0, 176, 0, 0);
+        page.AddImage(null).Tinted(Palette.Ink).At(Anchor.Top, 0, -176).Sized(Canvas.Width, 8);
         _shelves = _list.Content.Entity.Add<Group>();
-        _list.Content.Entity.Add(new Layout { Columns = 1, Spacing = new Vector2(20), Padding = 24, Align = Anchor.Top, FitsHeight = true });
+        _shelves.Entity.Add(new Layout { Columns = 1, Spacing = new Vector2(20), Padding = 24, Align = Anchor.Top, FitsHeight = true });
 
         var shopData = GameContent.Current.Shop;
         BuildPacks(shopData);
@@ -24,14 +26,14 @@ public sealed partial class PopupShop
     {
         var (beginner, captain) = (shopData.beginnerPack, shopData.captainPack);
         var card = beginner.CardIn(GameContent.Current.Cards);
-        beginnerPackElement = AddPack("Beginner Pack", "shop/beginner", 0x5DBB3F, PopupRewardClaim.BeginnerPackName)
+        beginnerPackElement = AddPack("Beginner Pack", "shop/beginner", 0x1FA896, PopupRewardClaim.BeginnerPackName)
             .WithAmounts(beginner.coin, beginner.gem).WithCard(card);
         captainPackElement = AddPack("Captain Pack", "shop/captain", 0x3F8FE8, PopupRewardClaim.CaptainPackName)
             .WithAmounts(captain.coin, captain.gem).WithNote("Unlocks every captain");
         partyPackElement = AddPack("Party Pack", "shop/party", 0xF58F2A, PopupRewardClaim.PartyPackName)
             .WithItem("icons/beer", $"GET {shopData.partyPack.maxBeer}").WithNote("More beer in every battle");
         AddPack("Ultimate Pack", "shop/ultimate", 0x9B55E8, PopupRewardClaim.UltimatePackName)
-            .WithItem("icons/cards", "x1").WithItem("icons/no-ads", "No ads").WithNote("One card of every unit");
+            .WithItem("icons/cards", "x1 each").WithItem("icons/no-ads", "No ads").WithNote("One card of every unit");
         noAdsPack = PackBanner.Create(_list.Content, "No Ads", "icons/no-ads", Palette.Danger, BuyNoAds)
             .WithItem("icons/tick", "Forever").WithNote("Only the ads you choose");
     }

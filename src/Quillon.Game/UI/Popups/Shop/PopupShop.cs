@@ -6,10 +6,10 @@ public sealed partial class PopupShop : UIPanel
 
     private ScrollList _list = null!;
     private Group _shelves = null!;
-    private Element noAdsPack = null!;
-    private Element beginnerPackElement = null!;
-    private Element captainPackElement = null!;
-    private Element partyPackElement = null!;
+    private PackBanner noAdsPack = null!;
+    private PackBanner beginnerPackElement = null!;
+    private PackBanner captainPackElement = null!;
+    private PackBanner partyPackElement = null!;
     private List<GemPackElement> gemPackElements = [];
     private List<GoldPackElement> goldPackElements = [];
 

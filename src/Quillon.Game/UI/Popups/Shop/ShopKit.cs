@@ -16,11 +16,12 @@ public static class ShopKit
     /// <summary>One of a row of gem or coin packs. The later it stands in the row, the bigger its heap.</summary>
     public static Image AddTile(this Element parent, Color color, string heap, int index)
     {
-        var tile = parent.AddCloth(color, 323, 470, glow: new Vector2(0, 70));
-        tile.AddImage($"shop/{heap}-{Math.Min(index + 1, HeapSizes)}").At(0, 70);
+        var tile = parent.AddCloth(color, 323, 520, glow: new Vector2(0, 66));
+        tile.AddImage($"shop/{heap}-{Math.Min(index + 1, HeapSizes)}").At(0, 66);
         return tile;
     }
 
-    public static Button AddTileButton(this Element tile, string name, ButtonStyle style, string caption, Action buy, string? icon = null) =>
+    public static Button AddTileButton(
+        this Element tile, string name, ButtonStyle style, string caption, Action buy, string? icon = null) =>
         tile.AddButton(name, style, caption, buy, icon).At(Anchor.Bottom, 0, 80).Sized(260, 104);
 }

@@ -47,7 +47,7 @@ public sealed class PopupClaimSpin : ClaimPopup
 
     private void OfferApology()
     {
-        ShowPicture("icons/cards");
+        ShowPicture("icons/cards", isGone: true);
         ShowBody($"No {_piece.rarity} cards are left." + (_gemsPaid > 0 ? "\nHave your gems back." : ""));
         ShowAmounts(gems: _gemsPaid);
         if (_gemsPaid > 0)

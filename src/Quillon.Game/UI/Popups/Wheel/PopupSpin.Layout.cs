@@ -17,7 +17,8 @@ public sealed partial class PopupSpin
 
         var sign = Root.AddImage("panels/toast").At(0, -672).Sized(760, 104);
         _readyText = sign.AddLabel("Your free spin is ready!", 42, "icons/star").Stretch(24, 0, 24, 0).Tinted(Palette.Beer);
-        nextFreeTimeText = new Countdown(sign.AddLabel("", 40, "icons/clock").Stretch(24, 0, 24, 0), showsHours: true, "Next free spin in ");
+        var timeLeft = sign.AddLabel("", 40, "icons/clock").Stretch(24, 0, 24, 0);
+        nextFreeTimeText = new Countdown(timeLeft, showsHours: true, "Next free spin in ");
 
         spinButton = Root.AddButton("SpinFree", ButtonStyle.Green, "FREE SPIN", SpinFree, textSize: 62).At(0, -830).Sized(560, 160);
         spinGemButton = Root.AddButton("SpinGem", ButtonStyle.Purple, "SPIN", SpinGem, textSize: 62).At(0, -830).Sized(560, 160);

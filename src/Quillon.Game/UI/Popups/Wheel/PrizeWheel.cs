@@ -30,7 +30,7 @@ public sealed class PrizeWheel : Element
 
         wheel.wheelCircle.AddImage("wheel/rim");
         wheel.AddImage("wheel/hub").AddImage("icons/beer").Sized(104);
-        wheel._pointer = wheel.AddImage("wheel/pointer").At(0, 490).Rect;
+        wheel._pointer = wheel.AddImage("wheel/pointer").At(0, 478).Rect;
         wheel._pointer.Pivot = new Vector2(0.5f, 0.68f);
         return wheel;
     }
@@ -66,14 +66,14 @@ public sealed class PrizeWheel : Element
         if (piece.type == WHEELTYPE.CARD)
         {
             paint.Color = Palette.Of(piece.rarity);
-            slice.AddLabel($"{piece.rarity}", 36).At(0, 346).Sized(240, 56);
-            slice.AddImage($"cards/back-{piece.rarity.ToString().ToLowerInvariant()}").At(0, 242).Sized(104, 146);
+            slice.AddLabel($"{piece.rarity}", 36).At(0, 344).Sized(240, 56);
+            slice.AddImage($"cards/back-{piece.rarity.ToString().ToLowerInvariant()}").At(0, 238).Sized(104, 146);
         }
         else
         {
             paint.Color = piece.type == WHEELTYPE.GEM ? Palette.Parchment : Palette.Danger;
-            slice.AddImage(HeapOf(piece)).At(0, 252).Sized(176, 149);
-            slice.AddLabel($"{piece.amount}", 54).At(0, 346).Sized(240, 76);
+            slice.AddImage(HeapOf(piece)).At(0, 244).Sized(160, 135);
+            slice.AddLabel($"{piece.amount}", 54).At(0, 344).Sized(240, 76);
         }
 
         return slice;
