@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using Quillon.Desktop.Drawing;
+using Quillon.Desktop.Services;
 using Quillon.Desktop.Window;
 
 namespace Quillon.Desktop;
 
 /// <summary>Input, step, draw and wait, until the window is closed.</summary>
-public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
+public sealed class GameLoop(GameWindow window, Renderer renderer, World world, Billboard billboard)
 {
     /// <summary>After a stall the game carries on from where it was, instead of racing to catch up.</summary>
     private const float LongestFrame = 0.1f;
@@ -18,7 +19,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
         window.MinimisedChanged += minimised => world.ForegroundChanged.Dispatch(!minimised);
         window.LowMemory += world.LowMemory.Dispatch;
         var last = Stopwatch.GetTimestamp();
-        while (window.ReadEvents(world.Pointer))
+        while (window.ReadEvents(billboard.Pointer))
         {
             if (window.IsMinimised)
             {
@@ -27,11 +28,11 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
             }
 
             var now = Stopwatch.GetTimestamp();
-            world.Step(Math.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds));
+            billboard.Step(Math.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds));
             last = now;
 
             var picture = window.Letterbox;
-            renderer.Draw(picture.Width, picture.Height, world);
+            renderer.Draw(picture.Width, picture.Height, world, billboard.Screen);
             renderer.Present(picture.Left, picture.Bottom);
             window.Swap();
 

@@ -1,6 +1,7 @@
 using Quillon.Desktop;
 using Quillon.Desktop.Drawing;
 using Quillon.Desktop.Host;
+using Quillon.Desktop.Services;
 using Quillon.Desktop.Sound;
 using Quillon.Desktop.Window;
 
@@ -19,8 +20,10 @@ try
     tables.GetAwaiter().GetResult();
 
     var world = new World(new Platform(content, preferences, TimeProvider.System, speaker.Audio, new DesktopDevice(), log), Random.Shared.Next());
+    var billboard = world.ProvideHouseAds(Random.Shared.Next());
+    world.ProvideEventFile(DataFolder.Path);
     ApplicationStart.Launch(world);
-    new GameLoop(window, renderer, world).Run();
+    new GameLoop(window, renderer, world, billboard).Run();
     return 0;
 }
 catch (Exception exception) when (exception is StartupException or FolderInUseException or ContentException)

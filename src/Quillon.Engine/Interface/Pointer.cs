@@ -26,6 +26,13 @@ public sealed class Pointer
 
     public void TurnWheel(Vector2 position, float notches) => _events.Enqueue((position, null, notches));
 
+    /// <summary>Forgets what is queued and lets go beside the canvas, where nothing is clicked and no list is scrolled.</summary>
+    public void Cancel()
+    {
+        _events.Clear();
+        Release(Position with { X = Canvas.Width });
+    }
+
     internal void BeginFrame()
     {
         (WasPressed, WasReleased, Wheel) = (false, false, 0);
