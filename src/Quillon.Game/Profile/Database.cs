@@ -9,7 +9,30 @@ public static class Database
 
     private static Preferences Store => World.Current.Preferences;
 
-    public static void SaveData() => Save(GameManager.Instance.Data);
+    public static void SaveData()
+    {
+        if (World.Current.Local<Batch>().Depth == 0)
+        {
+            Save(GameManager.Instance.Data);
+        }
+    }
+
+    /// <summary>Makes changes that must not be stored one without the other, such as a price and what it buys, and saves once.</summary>
+    public static void SaveTogether(Action changes)
+    {
+        var batch = World.Current.Local<Batch>();
+        batch.Depth++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            batch.Depth--;
+        }
+
+        SaveData();
+    }
 
     /// <summary>The stored profile. If that is damaged it is kept aside, and the answer is the copy before it, or null.</summary>
     public static GameData? LoadData()
@@ -66,5 +89,10 @@ public static class Database
         var key = Enumerable.InfiniteSequence(1, 1).Select(n => $"{Key}.unreadable-{n}").First(key => !Store.HasKey(key));
         Store.SetString(key, text);
         return key;
+    }
+
+    private sealed class Batch
+    {
+        public int Depth { get; set; }
     }
 }

@@ -17,6 +17,8 @@ public static class GachaManager
 
     public static bool CheckCard(UnitRarity minRarity, UnitRarity maxRarity) => CopiesLeft(minRarity, maxRarity).Any();
 
+    public static int CountCards(UnitRarity minRarity, UnitRarity maxRarity) => CopiesLeft(minRarity, maxRarity).Count();
+
     private static IEnumerable<CardData.Card> CopiesLeft(UnitRarity minRarity, UnitRarity maxRarity)
     {
         var game = GameManager.Instance;

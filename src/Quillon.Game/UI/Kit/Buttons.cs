@@ -52,5 +52,12 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>Shows the button with a bounce.</summary>
+    public static void PopIn(this Button button)
+    {
+        (button.Shown, button.Rect.Scale) = (true, new Vector2(0.5f));
+        button.Rect.TweenScale(1, seconds: 0.25f).WithEase(Ease.OutBack);
+    }
+
     public static Label Caption(this Button button) => button.Entity.FindBelow<Label>().First();
 }

@@ -18,7 +18,7 @@ public sealed class CardFace : Element
         face._glow = face.AddImage("cards/glow-common").Hidden();
         face._paper = face.AddImage("cards/back-common");
         face._portrait = face.AddImage(null).At(0, 24).Sized(276).Hidden();
-        face._name = face.AddLabel("", 34).At(0, -152).Sized(244, 52).Hidden();
+        face._name = face.AddLabel("", 39).At(0, -152).Sized(244, 52).Hidden();
         return face;
     }
 

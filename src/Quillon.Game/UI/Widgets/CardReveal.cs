@@ -17,20 +17,20 @@ public abstract class CardReveal : Element
     protected abstract float BurstSize { get; }
 
     /// <summary>Whether the player has no card of this kind yet.</summary>
-    protected bool IsNew => GameManager.Instance.Data.Inventory is var owned
+    private bool IsNew => GameManager.Instance.Data.Inventory is var owned
         && (_card.isUnit ? owned.GetItem(_card.unitId) is null : owned.GetBuilding(_card.buildingId) is null);
 
     protected override void OnCreate()
     {
         glowParticles = GlowBurst.Create(this, BurstSize);
         _face = CardFace.Create(this);
+        Rect.Scale = Vector2.Zero;
     }
 
     protected void ShowBack(CardData.Card card, Action? onClaim)
     {
         (_card, _onClaim) = (card, onClaim);
         _face.ShowBack(card);
-        Rect.Scale = Vector2.Zero;
     }
 
     protected void Reveal() => new Sequence(this)

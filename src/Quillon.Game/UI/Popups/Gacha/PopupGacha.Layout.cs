@@ -9,7 +9,7 @@ public sealed partial class PopupGacha
         Animates(ANIM_IN.FADE_ALPHA, ANIM_OUT.FADE_ALPHA, 0.15f);
         var page = Root.AddPage("Summon Gate", CloseX, behindHeading: AddStage);
         claimButton = page.AddButton("Claim", ButtonStyle.Green, "Claim", ClaimCard, textSize: 54).At(0, -398).Sized(400, 124);
-        _rarities = page.AddRect("Rarities").At(0, -408).Entity.Add<Group>();
+        _rarities = page.AddRect("Rarities").At(0, -408);
         Rect[] rarities = [RarityRange.Create(_rarities, PlainRoll.MinRarity, PlainRoll.MaxRarity),
             RarityRange.Create(_rarities, GemRoll.MinRarity, GemRoll.MaxRarity)];
 

@@ -7,7 +7,7 @@ public sealed partial class PopupGacha
     private Rect cardPanel = null!;
     private Rect cardx10Panel = null!;
     private Button claimButton = null!;
-    private Group _rarities = null!;
+    private Rect _rarities = null!;
 
     /// <summary>The card or the spread of ten, from payment to claim.</summary>
     private Element? cardOpen;
