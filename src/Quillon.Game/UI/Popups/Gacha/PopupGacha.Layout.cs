@@ -15,8 +15,8 @@ public sealed partial class PopupGacha
 
         var counter = page.AddImage("panels/wood").At(Anchor.Bottom, 0, CounterHeight / 2).Sized(Canvas.Width, CounterHeight);
         tabGroup = TabGroup.Create(counter, 880, 100).At(0, 92);
-        AddTab("Coins", "icons/coin", AddCoinRolls(counter.AddLayout(spacing: 30)));
-        AddTab("Gems", "icons/gem", AddGemRolls(counter.AddLayout(spacing: 30)));
+        AddTab("Coin Gate", "icons/coin", AddCoinRolls(counter.AddLayout(spacing: 30)));
+        AddTab("Gem Gate", "icons/gem", AddGemRolls(counter.AddLayout(spacing: 30)));
         tabGroup.Selected += index =>
         {
             gate.SetSkin(index);

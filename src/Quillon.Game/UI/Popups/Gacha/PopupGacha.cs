@@ -1,3 +1,5 @@
+using Quillon.Scripts.Manager;
+
 /// <summary>Sells cards through the gate, for coins, gems or an ad.</summary>
 public sealed partial class PopupGacha : UIPanel
 {
@@ -20,12 +22,7 @@ public sealed partial class PopupGacha : UIPanel
 
     private static GameData Data => GameManager.Instance.Data;
 
-    public static PopupGacha Show()
-    {
-        var popup = Gui.NewPanel<PopupGacha>(UI_PANEL.PopupGacha);
-        popup.OnAppear();
-        return popup;
-    }
+    public static void Show() => Gui.NewPanel<PopupGacha>(UI_PANEL.PopupGacha).OnAppear();
 
     public override UI_PANEL GetID() => UI_PANEL.PopupGacha;
 

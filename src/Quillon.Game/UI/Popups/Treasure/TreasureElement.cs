@@ -1,3 +1,5 @@
+using Quillon.Scripts.Manager;
+
 /// <summary>The row of one tier of chest: how many are stored, and the wait for the next or the button that opens it.</summary>
 public sealed partial class TreasureElement(ChestKind kind) : Element
 {

@@ -74,6 +74,7 @@ public sealed class NavigationButtonController(Button fightButton) : Element
                 break;
 
             case MainHomeTab.Gacha:
+                PopupGacha.Show();
                 break;
 
             case MainHomeTab.Troop:
@@ -81,6 +82,7 @@ public sealed class NavigationButtonController(Button fightButton) : Element
                 break;
 
             case MainHomeTab.Treasure:
+                PopupTreasure.Show();
                 break;
         }
     }
@@ -95,15 +97,25 @@ public sealed class NavigationButtonController(Button fightButton) : Element
                 break;
 
             case MainHomeTab.Gacha:
+                CloseIfOpen(UI_PANEL.PopupGacha);
                 break;
 
             case MainHomeTab.Troop:
                 return GUIManager.Instance.GetPanel(UI_PANEL.PopupTroop) is not PopupTroop { IsOpen: true } troop || troop.CloseChangeTab();
 
             case MainHomeTab.Treasure:
+                CloseIfOpen(UI_PANEL.PopupTreasure);
                 break;
         }
 
         return true;
+    }
+
+    private static void CloseIfOpen(UI_PANEL id)
+    {
+        if (GUIManager.Instance.GetPanel(id) is { IsOpen: true } popup)
+        {
+            popup.Close();
+        }
     }
 }
