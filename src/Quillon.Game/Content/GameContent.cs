@@ -16,6 +16,8 @@ public sealed class GameContent
         Sounds = folder.ReadJson<SoundClip>(SoundClip.File);
         Shop = folder.ReadJson<ShopData>(ShopData.File);
         Wheel = folder.ReadJson<WheelData>(WheelData.File);
+        Idle = folder.ReadJson<IdleRates>(IdleRates.File);
+        Guide = folder.ReadJson<GuideData>(GuideData.File);
 
         Units.OnAfterDeserialize(UnitDatabase.File);
         Enemies.OnAfterDeserialize(EnemyDatabase.File);
@@ -36,6 +38,8 @@ public sealed class GameContent
     public SoundClip Sounds { get; }
     public ShopData Shop { get; }
     public WheelData Wheel { get; }
+    public IdleRates Idle { get; }
+    public GuideData Guide { get; }
 
     public static GameContent Of(ContentFolder folder) => folder.Load("tables", static (folder, _) => new GameContent(folder));
 }

@@ -51,6 +51,15 @@ public partial class HeadlessGame : Headless
     /// <summary>A new player at home, with the first-run pages behind them.</summary>
     public static HeadlessGame AtHome(int seed = 1) => With(_ => { }, seed);
 
+    /// <summary>Clicks through the first-run pages, as a new player must.</summary>
+    public void SkipFirstRun()
+    {
+        while (GUIManager.Instance.GetTopPopup() is PopupTutorialFirst)
+        {
+            Click("Next");
+        }
+    }
+
     /// <summary>Starts again from whatever has been saved, as after the process was killed.</summary>
     public HeadlessGame Restart() => new(_seed, Preferences.Reopen(), Clock, World.Content);
 

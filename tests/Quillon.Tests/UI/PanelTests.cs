@@ -53,4 +53,15 @@ public class PanelTests
         _game.Click("Close");
         Assert.Equal(1, queued);
     }
+
+    [Fact]
+    public void AWarningShowsItsMessageAndGoesByItself()
+    {
+        PopupWarning.Show("Mind the step", duration: 2);
+
+        _game.Run(1.9f);
+        Assert.True(_game.Shows("Mind the step"));
+        _game.Run(0.8f);
+        Assert.False(_game.Shows("Mind the step"));
+    }
 }

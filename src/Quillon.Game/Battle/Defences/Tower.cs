@@ -20,6 +20,8 @@ public sealed class Tower : UnitCore
 
     public void Revive() => UnitStats.ReviveHealth(RevivedHealth);
 
+    public void OpenIdleReward() => PopupIdleReward.Show();
+
     public override void TakeDamage(DamageData damage)
     {
         Vibrator.Vibrate(HitVibration);

@@ -1,3 +1,6 @@
+using Quillon.Scripts.GameEntities.Base;
+using Quillon.Scripts.Manager;
+
 // Where the home screen's buttons lead.
 public sealed partial class MainScreen
 {
@@ -10,6 +13,12 @@ public sealed partial class MainScreen
         }
     }
 
+    private void GotoKeep()
+    {
+        Feedback.Button();
+        World.Stage.FindAll<Tower>().FirstOrDefault()?.OpenIdleReward();
+    }
+
     private void GotoShop()
     {
         Feedback.Button();
@@ -19,11 +28,14 @@ public sealed partial class MainScreen
     private static void GotoSetting()
     {
         Feedback.Button();
+        AdManager.Instance.ShowInterstitial("OpenSetting");
+        PopupSetting.Show();
     }
 
     private static void GotoGuild()
     {
         Feedback.Button();
+        PopupTutorial.Show();
     }
 
     private static void GotoSpin()
@@ -35,5 +47,7 @@ public sealed partial class MainScreen
     private static void GotoExtraBeer()
     {
         Feedback.Button();
+        AdManager.Instance.ShowInterstitial("OpenExtraBeer");
+        PopupExtraBeer.Show();
     }
 }

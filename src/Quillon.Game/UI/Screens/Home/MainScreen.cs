@@ -60,6 +60,13 @@ public sealed partial class MainScreen : UIPanel
     private void OnAppear()
     {
         OnAppear(dismissTimer: 0);
+        if (!Data.firstTime)
+        {
+            PopupTutorialFirst.Show();
+            Data.firstTime = true;
+            Database.SaveData();
+        }
+
         NavigationButtonController.SetNavitgationActive(true);
         coinText.Show(Data.Coin);
         gemText.Show(Data.Gem);

@@ -1,3 +1,5 @@
+using Quillon.Scripts.Manager;
+
 /// <summary>One tab of the tab bar: its icon, its name and its dot.</summary>
 public sealed class NavigationButton(MainHomeTab tab) : Element
 {
@@ -18,6 +20,7 @@ public sealed class NavigationButton(MainHomeTab tab) : Element
         if (isSelected)
         {
             Feedback.Button();
+            AdManager.Instance.ShowInterstitial("ChangeTab");
         }
     }
 

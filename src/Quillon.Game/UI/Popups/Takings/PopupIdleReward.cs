@@ -1,0 +1,57 @@
+using Quillon.Scripts.Manager;
+
+/// <summary>What the tavern has taken since the last claim. The amounts stand still while the popup is open.</summary>
+public sealed partial class PopupIdleReward : UIPanel
+{
+    private const int AdMultiplier = 4;
+
+    private Label goldText = null!;
+    private Label gemText = null!;
+    private float gold;
+    private float gem;
+
+    private static IdleRates Rates => GameContent.Current.Idle;
+
+    public static void Show() => Gui.NewPanel<PopupIdleReward>(UI_PANEL.PopupIdleReward).OnAppear();
+
+    public override UI_PANEL GetID() => UI_PANEL.PopupIdleReward;
+
+    private static int Whole(float amount) => int.CreateSaturating(MathF.Round(amount));
+
+    private void OnAppear()
+    {
+        OnAppear(dismissTimer: 0);
+        Reload();
+    }
+
+    private void Reload()
+    {
+        var minutes = (float)Math.Max(0, PackedTime.Elapsed(GameManager.Instance.Data.idleRewardTime).TotalMinutes);
+        (gold, gem) = (minutes * Rates.goldSpeed, minutes * Rates.gemSpeed);
+        (goldText.Text, gemText.Text) = ($"{Whole(gold)}", $"{Whole(gem)}");
+    }
+
+    private void Claim()
+    {
+        Feedback.Button();
+        Pay(multiplier: 1);
+    }
+
+    private void ClaimX4()
+    {
+        Feedback.Button();
+        AdManager.Instance.ShowAdsReward("X4IdleReward", () => Pay(AdMultiplier));
+    }
+
+    // The clock restarts first, so that no save ever holds both the payment and the time that earned it.
+    private void Pay(int multiplier)
+    {
+        GameManager.Instance.Data.idleRewardTime = PackedTime.Now;
+        var home = MainScreen.Instance;
+        home.ShowFlyItem(ITEM.GOLD, goldText.Rect);
+        home.UpdateCoin(Whole(gold * multiplier));
+        home.ShowFlyItem(ITEM.GEM, gemText.Rect);
+        home.UpdateGem(Whole(gem * multiplier));
+        Reload();
+    }
+}
