@@ -19,6 +19,9 @@ public abstract partial class UIPanel : Element
     /// <summary>A modal panel dims everything under it, and keeps the pointer from it.</summary>
     protected virtual bool IsModal => GameHelper.GetPanelType(GetID().ToString()) == PANEL_TYPE.POPUP;
 
+    /// <summary>A modal panel that pays or charges leaves the home screen's counters bright, though still out of reach.</summary>
+    protected virtual bool ShowsCounters => false;
+
     protected static GUIManager Gui => GUIManager.Instance;
 
     public abstract UI_PANEL GetID();
@@ -76,7 +79,12 @@ public abstract partial class UIPanel : Element
     {
         Entity.Add<Rect>().Stretch();
         RootGraphic = Entity.Add<Group>();
-        if (IsModal)
+        if (IsModal && ShowsCounters)
+        {
+            this.AddScrim().Tinted(Color.Clear);
+            this.AddScrim().Stretch(0, Kit.TopBarHeight, 0, 0);
+        }
+        else if (IsModal)
         {
             this.AddScrim();
         }

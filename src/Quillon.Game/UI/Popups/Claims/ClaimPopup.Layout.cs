@@ -13,14 +13,11 @@ public abstract partial class ClaimPopup
     private Label gemText = null!;
     private Button claimButton = null!;
 
-    // Its own scrim stops short of the counters that the reward flies to.
-    protected override bool IsModal => false;
+    protected override bool ShowsCounters => true;
 
     protected override void Build()
     {
         Animates(ANIM_IN.FADE_ALPHA, ANIM_OUT.FADE_ALPHA, 0.2f);
-        Root.AddScrim().Tinted(default);
-        Root.AddScrim().Stretch(0, Kit.TopBarHeight, 0, 0);
         var window = Root.AddWindow("", 860, 1180, close: null, out title).At(0, -20);
         panel = window.Rect;
 

@@ -13,7 +13,7 @@ public sealed partial class PopupTutorial
             _tabs.Add(chapter.Name, chapter.Name, chapter.Icon, _chapters[^1]);
         }
 
-        window.AddIconButton("Previous", "icons/arrow-left", Previous).Sized(130).At(-290, StackY + TutorialPage.DotsY - 25);
-        window.AddIconButton("Next", "icons/arrow-right", Next).Sized(130).At(290, StackY + TutorialPage.DotsY - 25);
+        window.AddIconButton("Previous", "icons/arrow-left", Previous).Sized(130).At(-290, StackY + TutorialPage.DotsY);
+        window.AddIconButton("Next", "icons/arrow-right", Next).Sized(130).At(290, StackY + TutorialPage.DotsY);
     }
 }

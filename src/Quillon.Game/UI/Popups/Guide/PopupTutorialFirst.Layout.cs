@@ -8,7 +8,7 @@ public sealed partial class PopupTutorialFirst
 
         // The button is as big as the screen; only its face is the size of a button.
         _next = Root.AddButton("Next", ButtonStyle.Green, "", Next, textSize: 56).Stretch();
-        var seat = _next.AddRect().Sized(460, 150).At(0, -610);
+        var seat = _next.AddRect().Sized(460, 150).At(0, -616);
         _next.Face!.Entity.SetParent(seat.Entity, keepWorldPlacement: false);
     }
 }

@@ -1,6 +1,6 @@
 public sealed partial class TutorialPage
 {
-    public const float DotsY = -590;
+    public const float DotsY = -605;
 
     private static readonly Vector2 SheetSize = new(812, 1010);
 

@@ -1,5 +1,7 @@
 public sealed partial class PopupExtraBeer
 {
+    protected override bool ShowsCounters => true;
+
     protected override void Build()
     {
         Pops(seconds: 0.5f);

@@ -41,6 +41,7 @@ public sealed partial class MainScreen
     private static void GotoSpin()
     {
         Feedback.Button();
+        AdManager.Instance.ShowInterstitial("OpenSpin");
         PopupSpin.Show();
     }
 
