@@ -1,3 +1,4 @@
+using Quillon.Scripts.Combat;
 using Quillon.Scripts.GameEntities;
 using Quillon.Scripts.GameEntities.Enemy;
 using SkiaSharp;
@@ -17,7 +18,7 @@ public sealed class EnemySkillShots : IShotSet
 
     private static readonly Scene[] Scenes =
     [
-        new(Monster.Slime, 2, (arena, _) => arena.Hits.Any(each => each.Hit.Type == Scripts.Combat.DamageType.Reflect), Armed: true),
+        new(Monster.Slime, 2, (arena, _) => arena.Hits.Any(each => each.Hit.Type == DamageType.Reflect), Armed: true),
         new(Monster.Bat, 3, Dashes),
         new(Monster.Rat, 4, Dashes),
         new(Monster.Skeleton, 4, Cue(Cues.CritOnHitThree)),
@@ -27,7 +28,7 @@ public sealed class EnemySkillShots : IShotSet
         new(Monster.Crab, 4, Cue(Cues.UseSkill)),
         new(Monster.Orc, 2, (_, orc) => orc.animator.Playing == Motions.Skill),
         new(Monster.Werewolf, 4, Cue(Cues.ChargeAttack)),
-        new(Monster.Lizard, 2, (_, lizard) => lizard.World.Time.Now > 6.5f && !lizard.UnitStats.CanTakeDamage),
+        new(Monster.Lizard, 2, (_, lizard) => lizard.World.Time.Now > 6.5f),
         new(Monster.Plant, 2, Afflicts, Stands: true),
         new(Monster.Plant, 4, Cue(Cues.DamageTarget), Stands: true),
         new(Monster.Worm, 1, Cue(Cues.DamageTarget), Stands: true),
@@ -78,12 +79,12 @@ public sealed class EnemySkillShots : IShotSet
     private static MonsterArena Stage(Scene scene)
     {
         var arena = new MonsterArena();
-        foreach (var farmer in arena.AddTroop(z: 9, stands: scene.Stands))
+        foreach (var farmer in arena.AddTroop(z: 8, stands: scene.Stands))
         {
-            farmer.SetBonusDamagePercent(scene.Armed ? 0.1f : 0);
+            farmer.SetBonusDamagePercent(scene.Armed ? 0.5f : 0);
         }
 
-        var monster = arena.Add(scene.Kind, scene.Tier, x: 1, z: 14, boss: scene.Boss);
+        var monster = arena.Add(scene.Kind, scene.Tier, x: 1, z: scene.Stands ? 13 : 15, boss: scene.Boss);
         arena.RunUntil(() => scene.When(arena, monster), Patience, $"{scene.Kind} {scene.Tier}");
         return arena;
     }

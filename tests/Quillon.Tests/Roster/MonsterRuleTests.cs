@@ -31,6 +31,16 @@ public class MonsterRuleTests
     }
 
     [Fact]
+    public void TwoWhoRunAtEachOtherStopAtArmsLength()
+    {
+        var (farmer, rat) = (_arena.AddPartner(0, 8), _arena.Add(Monster.Rat, 1, z: 22));
+
+        _arena.Run(6);
+
+        Assert.InRange(rat.Position.Z - farmer.Position.Z, Math.Min(farmer.attackRange, rat.attackRange) - 0.2f, rat.attackRange);
+    }
+
+    [Fact]
     public void AnOrcRagesOnceInEachLife()
     {
         for (var life = 0; life < 2; life++)

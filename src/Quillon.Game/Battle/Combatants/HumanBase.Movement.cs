@@ -28,6 +28,9 @@ public abstract partial class HumanBase
     /// <summary>How far above its proxy the model rides.</summary>
     protected virtual float FlightHeight => 0;
 
+    /// <summary>Where its target is coming to rest. Two who made for each other's trailing models would walk into one another.</summary>
+    protected Vector3? ChasePoint => _target is null ? null : _targetDamage?.proxy.Position;
+
     protected bool HasLivingTarget => _target is not null && _targetDamage is { IsDead: false };
     protected bool NeedsTarget => _target is null || _targetDamage is { IsDead: true };
     protected bool SearchIsDue => NeedsTarget || _curSearchUnitTime < 0;
@@ -74,7 +77,7 @@ public abstract partial class HumanBase
     {
         SetTarget(target);
         (CurrentActionMode, _isEndAttack) = (ActionMode.IDLE, true);
-        (boidsAgent.Destination, boidsAgent.StopDistance) = (target.Position, stopDistance);
+        (boidsAgent.Destination, boidsAgent.StopDistance) = (target.proxy.Position, stopDistance);
     }
 
     /// <summary>Heads for a point, and takes the first swing on getting there.</summary>

@@ -58,7 +58,7 @@ public abstract class BaseEnemy : HumanBase
     }
 
     protected override void Move(float dt) =>
-        WalkTo(_target is not null && CheckPointInScreenView(Position) ? _target.Position : _tower.Transform.Position, dt);
+        WalkTo(ChasePoint is { } point && CheckPointInScreenView(Position) ? point : _tower.Transform.Position, dt);
 
     protected override void StepAttackTimer(float dt)
     {

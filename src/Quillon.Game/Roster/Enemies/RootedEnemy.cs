@@ -8,7 +8,7 @@ public abstract class RootedEnemy : CastingMeleeEnemy
     /// <summary>Shown under a victim who stands further off than it can lunge.</summary>
     public string? reachEffect;
 
-    private const float ReachEffectRadius = 1;
+    private const float ReachEffectRadius = 1.5f;
 
     protected override void OnCreate()
     {

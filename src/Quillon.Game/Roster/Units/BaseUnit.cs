@@ -57,7 +57,7 @@ public abstract class BaseUnit : HumanBase
     {
         if (HasLivingTarget)
         {
-            WalkTo(_target!.Position, dt);
+            WalkTo(ChasePoint!.Value, dt);
             return;
         }
 

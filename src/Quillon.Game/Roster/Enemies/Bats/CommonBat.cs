@@ -5,5 +5,5 @@ public class CommonBat : MeleeEnemy
 {
     protected override float FlightHeight => 1;
 
-    protected override void Move(float dt) => WalkTo(VictimPosition, dt);
+    protected override void Move(float dt) => WalkTo(ChasePoint ?? _tower.Transform.Position, dt);
 }
