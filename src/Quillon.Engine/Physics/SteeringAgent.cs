@@ -70,8 +70,11 @@ public sealed class SteeringAgent : Component
     internal float Reach =>
         Math.Max(StopDistance, World.Physics.Crowd.Obstacles.Depth(Destination, Radius) is > 0 and var depth ? depth + Slack : Tolerance);
 
-    /// <summary>Puts it on the nearest clear ground at once, if it stands in an obstacle. Those that can move get out by themselves.</summary>
-    public void StepClear() => Transform.Position = World.Physics.Crowd.Obstacles.Confine(Transform.Position, Transform.Position, Radius);
+    /// <summary>
+    /// Puts it on the nearest clear ground at once, if it stands in an obstacle. Those that can move get out by themselves.
+    /// </summary>
+    public void StepClear() =>
+        Transform.Position = World.Physics.Crowd.Obstacles.Confine(Transform.Position, Transform.Position, Radius);
 
     protected override void OnEnable() => World.Physics.Crowd.Agents.Add(this);
 

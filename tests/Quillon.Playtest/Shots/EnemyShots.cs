@@ -10,7 +10,8 @@ public sealed class EnemyShots : IShotSet
         var kinds = Enum.GetNames<Monster>().Select(kind => $"enemies/{kind.ToLowerInvariant()}");
         foreach (var (i, some) in kinds.Chunk(KindsToASheet).Index())
         {
-            var tiers = some.SelectMany(kind => Enumerable.Range(1, EnemyDatabase.Tiers).Select(tier => $"{kind}:{tier}")).ToList();
+            var tiers = some.SelectMany(
+                kind => Enumerable.Range(1, EnemyDatabase.Tiers).Select(tier => $"{kind}:{tier}")).ToList();
             using var ordinary = Sheet(tiers).LineUp(EnemyDatabase.Tiers);
             using var bosses = Sheet(tiers.Select(name => $"{name}:boss")).LineUp(EnemyDatabase.Tiers);
             using var motions = Sheet(some.Select(kind => $"{kind}:{EnemyDatabase.Tiers}")).Motions();

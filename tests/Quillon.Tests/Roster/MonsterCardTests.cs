@@ -58,7 +58,8 @@ public class MonsterCardTests
             arena.Run(20);
 
             Assert.Equal(boss is RootedEnemy, Health(arena.Tower) == arena.Tower.UnitStats.Health);
-            Assert.True(boss is RootedEnemy || (boss.Position.OnGround().Length() < 8.6f && boss.CheckPointInScreenView(boss.Position)));
+            Assert.True(
+                boss is RootedEnemy || (boss.Position.OnGround().Length() < 8.6f && boss.CheckPointInScreenView(boss.Position)));
         }
     }
 
@@ -79,7 +80,8 @@ public class MonsterCardTests
                     Stun(monster, 0.2f);
                     arena.RunUntil(() => !monster.IsStunned);
                     arena.CuesRaised.Clear();
-                    arena.RunUntil(() => arena.CuesRaised.Contains(Cues.DamageTarget), 15, $"tier {tier} after {share} of {motion}");
+                    arena.RunUntil(
+                        () => arena.CuesRaised.Contains(Cues.DamageTarget), 15, $"tier {tier} after {share} of {motion}");
                 }
             }
         }

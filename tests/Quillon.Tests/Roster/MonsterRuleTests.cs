@@ -74,7 +74,8 @@ public class MonsterRuleTests
             _arena.Hits.Clear();
             _arena.RunUntil(() => _arena.Hits.Count == 3);
 
-            Assert.Equal([(farmer, 2f), (farmer, 1f), (farmer, 1f)], _arena.Hits.Select(each => (each.Victim, each.Hit.Damage / monster.Damage)));
+            Assert.Equal(
+                [(farmer, 2f), (farmer, 1f), (farmer, 1f)], _arena.Hits.Select(each => (each.Victim, each.Hit.Damage / monster.Damage)));
             Kill(farmer);
         }
     }
@@ -168,7 +169,8 @@ public class MonsterRuleTests
             Assert.Equal((0, 0), (_arena.Kills, _arena.Enemies.Count));
 
             _arena.Run(0.2f);
-            Assert.Equal(rises ? (0, 1, Motions.Revive) : (1, 0, null), (_arena.Kills, _arena.Enemies.Count, demon.animator.Playing));
+            Assert.Equal(
+                rises ? (0, 1, Motions.Revive) : (1, 0, null), (_arena.Kills, _arena.Enemies.Count, demon.animator.Playing));
             Assert.Equal(rises ? demon.Hp * demon.reviveHealth : 0, Health(demon));
         }
     }
@@ -183,7 +185,8 @@ public class MonsterRuleTests
     {
         var troop = _arena.AddTroop(z: 14, stands: true);
         var monster = _arena.Add(kind, 5);
-        EvenGlobalManager.Instance.OnKillEnemy.AddListener(() => Array.ForEach([monster, .. troop], each => SimplePool.Despawn(each.Entity)));
+        EvenGlobalManager.Instance.OnKillEnemy.AddListener(
+            () => Array.ForEach([monster, .. troop], each => SimplePool.Despawn(each.Entity)));
         _arena.RunUntil(() => monster.animator.Playing is Motions.Skill or Motions.Dast, seconds: 60);
         foreach (var farmer in troop)
         {

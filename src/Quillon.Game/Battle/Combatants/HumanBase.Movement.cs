@@ -28,7 +28,9 @@ public abstract partial class HumanBase
     /// <summary>How far above its proxy the model rides.</summary>
     protected virtual float FlightHeight => 0;
 
-    /// <summary>Where its target is coming to rest. Two who made for each other's trailing models would walk into one another.</summary>
+    /// <summary>
+    /// Where its target is coming to rest. Two who made for each other's trailing models would walk into one another.
+    /// </summary>
     protected Vector3? ChasePoint => _target is null ? null : _targetDamage?.proxy.Position;
 
     protected bool HasLivingTarget => _target is not null && _targetDamage is { IsDead: false };

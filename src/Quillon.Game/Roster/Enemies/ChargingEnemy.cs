@@ -3,7 +3,9 @@ using Quillon.Scripts.Combat;
 
 namespace Quillon.Scripts.GameEntities.Enemy;
 
-/// <summary>Opens every fight with a charge from further out, for double damage, and keeps its target until that is dead.</summary>
+/// <summary>
+/// Opens every fight with a charge from further out, for double damage, and keeps its target until that is dead.
+/// </summary>
 public abstract class ChargingEnemy : MeleeEnemy
 {
     public float chargeRange = 1;

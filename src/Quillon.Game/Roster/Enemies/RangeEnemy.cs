@@ -28,6 +28,9 @@ public class RangeEnemy : BaseEnemy
 
     protected override void DamageTarget() => Fire();
 
-    protected virtual void Fire() =>
-        this.Shoot(prefab, HasLivingTarget ? _targetDamage!.body : _tower.Transform.Position.Raised(TowerAimHeight), projectileSpeed);
+    protected virtual void Fire()
+    {
+        var aim = HasLivingTarget ? _targetDamage!.body : _tower.Transform.Position.Raised(TowerAimHeight);
+        this.Shoot(prefab, aim, projectileSpeed);
+    }
 }

@@ -17,6 +17,9 @@ public class MythicalChestMonster : GreatChestMonster
         base.OnKilled();
     }
 
-    private void Explotion() => this.HitArea(
-        Position, explosionRange, new Blow(explosionDamage, Entity, DamageType.Melee, Effect: isPoison ? Venom : null), explosionEffect);
+    private void Explotion()
+    {
+        var blast = new Blow(explosionDamage, Entity, DamageType.Melee, Effect: isPoison ? Venom : null);
+        this.HitArea(Position, explosionRange, blast, explosionEffect);
+    }
 }

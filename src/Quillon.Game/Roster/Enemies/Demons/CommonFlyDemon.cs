@@ -21,7 +21,8 @@ public class CommonFlyDemon : CastingMeleeEnemy
         Cast = new Cast(this, new SkillRoll(percentSkill, Cooldown.Usual), skillRange) { AimsAtTarget = true };
     }
 
-    protected override void UseSkill(Vector3 skillPoint) => this.Shoot(fireBall, skillPoint, projectileSpeed).skillRadius = skillRadius;
+    protected override void UseSkill(Vector3 skillPoint) =>
+        this.Shoot(fireBall, skillPoint, projectileSpeed).skillRadius = skillRadius;
 
     protected override void OnKilled() { }
 

@@ -9,8 +9,10 @@ public abstract class CastingEvilMage(float firstDelay, bool aimsAtTarget) : Evi
     public float skillRange;
     public float skillRadius;
 
-    protected Cast Cast =>
-        field ??= new Cast(this, new SkillRoll(percentSkill, Cooldown.Usual, firstDelay), skillRange) { AimsAtTarget = aimsAtTarget };
+    protected Cast Cast => field ??= new Cast(this, new SkillRoll(percentSkill, Cooldown.Usual, firstDelay), skillRange)
+    {
+        AimsAtTarget = aimsAtTarget,
+    };
 
     protected abstract void UseSkill1();
 

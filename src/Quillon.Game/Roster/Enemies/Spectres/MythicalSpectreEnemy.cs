@@ -12,6 +12,9 @@ public class MythicalSpectreEnemy : RareSpectreEnemy
     public float explosionRange;
     public string? explosionEffect;
 
-    protected override void UseSkill(HumanBase unit) => this.HitArea(
-        unit.Position, explosionRange, new Blow(explosionDamage * Damage, Entity, DamageType.Melee, Effect: Poison), explosionEffect);
+    protected override void UseSkill(HumanBase unit)
+    {
+        var burst = new Blow(explosionDamage * Damage, Entity, DamageType.Melee, Effect: Poison);
+        this.HitArea(unit.Position, explosionRange, burst, explosionEffect);
+    }
 }

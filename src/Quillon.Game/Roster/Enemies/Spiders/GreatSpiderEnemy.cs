@@ -16,6 +16,9 @@ public class GreatSpiderEnemy : RareSpiderEnemy
         base.OnKilled();
     }
 
-    private void Explotion() =>
-        this.HitArea(Position, explosionRange, new Blow(explosionDamage, Entity, DamageType.Melee, Effect: Poison), explosionEffect);
+    private void Explotion()
+    {
+        var blast = new Blow(explosionDamage, Entity, DamageType.Melee, Effect: Poison);
+        this.HitArea(Position, explosionRange, blast, explosionEffect);
+    }
 }
