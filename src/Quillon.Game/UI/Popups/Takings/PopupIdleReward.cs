@@ -47,11 +47,17 @@ public sealed partial class PopupIdleReward : UIPanel
     private void Pay(int multiplier)
     {
         GameManager.Instance.Data.idleRewardTime = PackedTime.Now;
-        var home = MainScreen.Instance;
-        home.ShowFlyItem(ITEM.GOLD, goldText.Rect);
-        home.UpdateCoin(Whole(gold * multiplier));
-        home.ShowFlyItem(ITEM.GEM, gemText.Rect);
-        home.UpdateGem(Whole(gem * multiplier));
+        Grant(ITEM.GOLD, Whole(gold * multiplier), goldText, MainScreen.Instance.UpdateCoin);
+        Grant(ITEM.GEM, Whole(gem * multiplier), gemText, MainScreen.Instance.UpdateGem);
         Reload();
+    }
+
+    private static void Grant(ITEM type, int amount, Label from, Action<int> update)
+    {
+        update(amount);
+        if (amount > 0)
+        {
+            MainScreen.Instance.ShowFlyItem(type, from.Rect);
+        }
     }
 }
