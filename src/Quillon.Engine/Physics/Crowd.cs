@@ -11,6 +11,11 @@ internal sealed class Crowd
     // Most of a big crowd is standing, and those who stand take turns: each is looked at once in this many steps.
     private const int Shifts = 4;
 
+    // Points turned by the golden angle, at distances that grow with the root of their number, cover the ground evenly.
+    private const float GoldenAngle = 137.5f;
+    private const float SpiralPitch = 0.4f;
+    private const int SpiralPoints = 250;
+
     private readonly List<Walker> _walkers = [];
     private readonly Grid<int> _grid = new(CellSize);
     private readonly List<int> _neighbours = [];
@@ -44,6 +49,34 @@ internal sealed class Crowd
                 Move(walkers, i, dt * Shifts);
             }
         }
+    }
+
+    public Vector3 FreeGroundNear(SteeringAgent agent)
+    {
+        var centre = agent.Transform.Position.OnGround();
+        for (var i = 0; i < SpiralPoints; i++)
+        {
+            var point = centre + Vector3.UnitZ.Turned(i * GoldenAngle, Vector3.UnitY) * SpiralPitch * MathF.Sqrt(i);
+            if (IsFree(point, agent))
+            {
+                return point;
+            }
+        }
+
+        return Obstacles.Confine(centre, centre, agent.Radius);
+    }
+
+    private bool IsFree(Vector3 point, SteeringAgent agent)
+    {
+        foreach (var other in Agents.Members)
+        {
+            if (other.Immovable && other != agent && (other.Transform.Position - point).OnGround().Length() < other.Radius + agent.Radius)
+            {
+                return false;
+            }
+        }
+
+        return Obstacles.Depth(point, agent.Radius) == 0;
     }
 
     private void Move(ReadOnlySpan<Walker> walkers, int index, float dt)

@@ -47,6 +47,9 @@ public sealed class PhysicsWorld
         return false;
     }
 
+    /// <summary>Where an agent stands, or the nearest ground to it that no obstacle and no immovable agent takes up.</summary>
+    public Vector3 FreeGroundNear(SteeringAgent agent) => Crowd.FreeGroundNear(agent);
+
     internal void Step(float dt)
     {
         Bodies.Run(dt, static (body, dt) => body.Step(dt));

@@ -12,6 +12,9 @@ public readonly record struct Cooldown(int Least, int Most)
 /// <summary>When a skill starts: once its cooldown is over, a chance is rolled every frame until it comes up.</summary>
 public sealed class SkillRoll(float percentSkill, Cooldown cooldown, float firstDelay = 3)
 {
+    /// <summary>The first delay of a storm or a volley, for a fighter that comes out of the pool again.</summary>
+    public const float ReusedDelay = 8;
+
     /// <summary>The seconds until the rolling begins.</summary>
     public float Delay { get; set; } = firstDelay;
 

@@ -26,6 +26,9 @@ public static class Spells
     public static void DropFireball(this HumanBase caster, Template<FireBallBullet> fireBall, Vector3 point, float radius) =>
         caster.Load(fireBall, point.Raised(FireballHeight)).skillRadius = radius;
 
+    public static void CallMeteors(this HumanBase caster, Template<MeteorShower> shower, Vector3 point, float radius, float seconds) =>
+        Transient.Spawn(shower, point).Init(seconds, radius, caster.Damage, caster.Entity);
+
     /// <summary>Gives every ally in range, the healer too, health and shield points: fractions of the healer's own full health.</summary>
     public static void HealArea(this HumanBase healer, float range, float healPercent, float defensePercent, string? effect)
     {

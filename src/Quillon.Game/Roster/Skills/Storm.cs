@@ -7,8 +7,6 @@ namespace Quillon.Scripts.Roster.Skills;
 public sealed class Storm(HumanBase owner, SkillRoll roll, float duration, float range, float tickRate, string? effect)
     : TimedSkill(owner, roll, duration, aura: null)
 {
-    private const float ReusedDelay = 8;
-
     private Ticker _ticker;
 
     /// <summary>How many of the owner's blows each hit is worth.</summary>
@@ -32,7 +30,7 @@ public sealed class Storm(HumanBase owner, SkillRoll roll, float duration, float
     }
 
     /// <summary>Makes ready for a new life.</summary>
-    public void Reset() => (_ticker.Left, Roll.Delay) = (0, ReusedDelay);
+    public void Reset() => (_ticker.Left, Roll.Delay) = (0, SkillRoll.ReusedDelay);
 
     protected override void Switch(bool active)
     {

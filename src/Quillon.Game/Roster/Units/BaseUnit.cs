@@ -1,10 +1,11 @@
+using Quillon.Scripts.Battle;
 using Quillon.Scripts.Combat;
 using Quillon.Scripts.Manager;
 
 namespace Quillon.Scripts.GameEntities.Unit;
 
 /// <summary>A fighter on the player's side. It goes for the nearest monster that is close by or in view.</summary>
-public abstract class BaseUnit : HumanBase
+public abstract partial class BaseUnit : HumanBase
 {
     public string[] deploySFXs = [];
     public string[] attackSFXs = [];
@@ -14,6 +15,7 @@ public abstract class BaseUnit : HumanBase
     private const float CloseRange = 3.5f;
 
     private const float HiredGainPerLevel = 0.01f;
+    private const float HitEffectSize = 0.6f;
     private const float DeployVolume = 0.2f;
     private const float BattleVolume = 0.5f;
 
@@ -71,11 +73,39 @@ public abstract class BaseUnit : HumanBase
     {
         if (_target is not null && _targetDamage is { } victim && IsSwinging)
         {
+            Effects.Play("hit-melee", victim.collider.ClosestPoint(body), HitEffectSize);
             BlowOf(DamageType.Melee).DealTo(victim);
         }
     }
 
     protected void PlayAttackSound() => AudioManager.Instance.PlaySoundAttack(attackSFXs.GetRandom(World.CosmeticRandom), BattleVolume);
+
+    /// <summary>The moment of a spell.</summary>
+    protected virtual void UseSkill() { }
+
+    protected virtual void EndAutoSkill() { }
+
+    /// <summary>The moment that a fallen fighter is back on its feet.</summary>
+    protected virtual void Revive() { }
+
+    protected override void OnCue(string cue)
+    {
+        switch (cue)
+        {
+            case Cues.UseSkill:
+                UseSkill();
+                break;
+            case Cues.EndAutoSkill:
+                EndAutoSkill();
+                break;
+            case Cues.Revive:
+                Revive();
+                break;
+            default:
+                base.OnCue(cue);
+                break;
+        }
+    }
 
     protected override void Die()
     {

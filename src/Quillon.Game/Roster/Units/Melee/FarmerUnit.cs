@@ -1,15 +1,4 @@
 namespace Quillon.Scripts.GameEntities.Unit;
 
-/// <summary>Walks up to a monster and hits it.</summary>
-public class FarmerUnit : BaseUnit
-{
-    protected override void StartAttack() => MeleeAttack();
-
-    protected virtual void MeleeAttack()
-    {
-        PlayAttackSound();
-        Swing(Motions.Attack);
-    }
-
-    protected override void DamageTarget() => StrikeTarget();
-}
+/// <summary>The plain melee fighter, with nothing but a blow.</summary>
+public class FarmerUnit : MeleeUnit;
