@@ -31,7 +31,7 @@ public class CombatTests
     {
         var slime = _arena.AddEnemy(Slime, 1, 3, 20);
 
-        _arena.RunUntil(() => Lost(_arena.Tower) > 0);
+        _arena.RunUntil(() => _arena.Tower.HealthLost() > 0);
 
         Assert.InRange(slime.proxy.Position.Length(), 3.5f, 5.5f);
     }
@@ -52,7 +52,7 @@ public class CombatTests
 
         farmer.TakeDamage(new DamageData(10, null, type));
 
-        Assert.Equal(loss, Lost(farmer), 3);
+        Assert.Equal(loss, farmer.HealthLost(), 3);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public class CombatTests
         Hit(farmer, 0, new PoisonEffect(new StatusEffectData(20, 9)));
         _arena.Run(5);
 
-        Assert.Equal(10, Lost(farmer));
+        Assert.Equal(10, farmer.HealthLost());
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public class CombatTests
         farmer.model.Entity.Get<IDamageable>().TakeDamage(new DamageData(10, null, DamageType.Melee));
         _arena.Run(3);
 
-        Assert.Equal((10, farmer.Speed, "Idle"), (Lost(farmer), farmer.boidsAgent.Speed, farmer.animator.Playing));
+        Assert.Equal((10, farmer.Speed, "Idle"), (farmer.HealthLost(), farmer.boidsAgent.Speed, farmer.animator.Playing));
         Assert.Single(_arena.Units);
     }
 
@@ -109,8 +109,6 @@ public class CombatTests
         Assert.Equal(farmers[..3], _arena.Units.InRange(centre, 6));
         Assert.Equal(farmers[1..3], _arena.Units.InRange(centre, 6, number: 2));
     }
-
-    private static float Lost(UnitCore unit) => unit.UnitStats.Health - unit.UnitStats.HealthProperty.Value;
 
     private static void Hit(UnitCore unit, float damage, IStatusEffect? effect = null) =>
         unit.TakeDamage(new DamageData(damage, null, DamageType.Melee, effect));

@@ -17,7 +17,7 @@ public class PlayerRosterTests
         _arena.RunUntil(() => recruit.IsShowingSkill, seconds: 60);
 
         fighter.Slay();
-        Assert.Empty(fighter.model.Entity.FindBelow<ParticleView>().Where(aura => aura.IsRunning));
+        Assert.DoesNotContain(fighter.model.Entity.FindBelow<ParticleView>(), aura => aura.IsRunning);
         _arena.RunUntil(() =>
         {
             fighter.Slay();

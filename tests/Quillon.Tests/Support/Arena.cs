@@ -48,6 +48,16 @@ public class Arena : Headless
             boss ? card.BossPrefab : card.EnemyPrefab, Tags.Enemy, x, z, enemy => enemy.SetDataBoss(card.DataModel, level, boss ? BossMultiple : 1));
     }
 
+    /// <summary>A slime that has landed, and neither moves, strikes nor raises its shield.</summary>
+    public BaseEnemy AddDummy(float x, float z, float health = 100_000)
+    {
+        var stats = new BaseStatData { Hp = health, AttackSpeed = 1 };
+        var dummy = Drop<BaseEnemy>("enemies/slime/tier1", Tags.Enemy, x, z, enemy => enemy.SetData(stats, enemyLevel: 1));
+        Land(dummy);
+        dummy.Stun();
+        return dummy;
+    }
+
     /// <summary>Runs until they have all landed.</summary>
     public void Land(params HumanBase[] fighters) => RunUntil(() => fighters.All(fighter => fighter.grounded));
 
