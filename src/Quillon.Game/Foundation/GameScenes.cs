@@ -35,9 +35,7 @@ public static class GameScenes
 
     private static void BuildMain() => Place<GameController>();
 
-    private static void BuildGameplay()
-    {
-    }
+    private static void BuildGameplay() => Place<GamePlayController>();
 
     private static T Place<T>() where T : Component, new() => new Entity(typeof(T).Name).Add<T>();
 }

@@ -60,6 +60,14 @@ public abstract partial class HumanBase : UnitCore
 
     public void SetTag(string tag) => Entity.Tag = model.Entity.Tag = tag;
 
+    /// <summary>Lets it fall into the battle, from over the nearest ground that no building stands on.</summary>
+    public void DropIn(string tag, Tower tower, float height)
+    {
+        SetTag(tag);
+        SetTower(tower);
+        Transform.Position = World.Physics.FreeGroundNear(boidsAgent).Raised(height);
+    }
+
     public override void FloatingDamage(float damage, bool isCritical)
     {
         FloatingNumbers.Show(Position.Raised(NumberHeight), damage, isCritical, onPlayerSide: Entity.Tag == Tags.Player);

@@ -17,10 +17,12 @@ public sealed class Battleground
     private readonly GroundView groundMat;
     private Entity? _scenery;
 
+    // Laid out at once, since a frame is drawn before the scene's relay is raised.
     public Battleground()
     {
         groundMat = Field.AddGround(obstacleData.mapPrefab[0].ground);
         mainTower = new Entity("Keep").Add<Tower>();
+        LayOut(GameManager.Instance.Data.Level);
     }
 
     public Tower mainTower { get; }

@@ -7,7 +7,11 @@ public sealed partial class MainScreen
     private void FightButton()
     {
         Feedback.Button();
-        if (!World.Platform.Device.IsNetworkReachable)
+        if (World.Platform.Device.IsNetworkReachable)
+        {
+            PopupMap.Show();
+        }
+        else
         {
             PopupNoInternet.Show();
         }

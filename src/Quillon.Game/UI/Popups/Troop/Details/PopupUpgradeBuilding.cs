@@ -1,8 +1,6 @@
 /// <summary>A building's attributes, and the button that spends a spare copy on its next level.</summary>
 public sealed class PopupUpgradeBuilding : CardPopup
 {
-    private const float GainPerLevel = 0.1f;
-
     private BuildingInventoryButton buildingInventoryButton = null!;
     private Button upgradeButton = null!;
     private BuildingCardData _buildingCardData = null!;
@@ -39,7 +37,7 @@ public sealed class PopupUpgradeBuilding : CardPopup
         {
             var grows = attribute.type is AttributeType.HP or AttributeType.ATK or AttributeType.BEERCD;
             var value = grows || item is null ? $"{AtLevel(attribute.value):F2}" : $"{attribute.value:F0}";
-            var gain = grows && item is { Quantity: > 0 } ? $"+{attribute.value * GainPerLevel:F2}" : "";
+            var gain = grows && item is { Quantity: > 0 } ? $"+{attribute.value * BuildingDataItem.GainPerLevel:F2}" : "";
             Row(index).SetData(attribute.icon, attribute.name, value, gain);
         }
 
@@ -48,7 +46,7 @@ public sealed class PopupUpgradeBuilding : CardPopup
         (upgradeButton.Shown, upgradeButton.Interactable) = (item is not null, item is { Quantity: > 0 });
     }
 
-    private float AtLevel(float value) => value * (1 + GainPerLevel * ((_buildingDataItem?.Level ?? 1) - 1));
+    private float AtLevel(float value) => value * (_buildingDataItem?.Strength() ?? 1);
 
     private float Total(AttributeType type) => _buildingCardData.Attributes.Where(row => row.type == type).Sum(row => AtLevel(row.value));
 

@@ -1,0 +1,85 @@
+using Quillon.Scripts.Manager;
+
+/// <summary>What victory and defeat share: an emblem, and coins that are taken as they are or multiplied for an ad.</summary>
+public abstract partial class EndScreen : UIPanel
+{
+    private const string Appear = "appear";
+    private const string Idle = "idle";
+
+    private Cutout skeletonAnimation = null!;
+    private LuckyCoin luckyCoin = null!;
+    private Label levelText = null!;
+    private Label coinText = null!;
+    private Label coinMultipleText = null!;
+    private Button adCoinButton = null!;
+    private Button backToMenuButton = null!;
+    private int _coin;
+    private int multiCoin = 1;
+    private bool _isPaid;
+
+    protected override bool IsModal => true;
+
+    private long MultipliedCoin => (long)_coin * multiCoin;
+
+    protected void OnAppear(int coin, int level, SOUNDTYPE sound)
+    {
+        OnAppear(dismissTimer: 0);
+        AudioManager.Instance.PlaySound(sound);
+        skeletonAnimation.Play(Appear, loop: false);
+        (_coin, _isPaid) = (coin, false);
+        (levelText.Text, coinText.Text, coinMultipleText.Text) = ($"WAVE {level.ToCountFormat(2)}", $"{coin}", $"{MultipliedCoin}");
+    }
+
+    protected void OfferChoice(bool isOffered) => adCoinButton.Interactable = luckyCoin.Shown = backToMenuButton.Shown = isOffered;
+
+    /// <summary>Grants whatever comes with the coins.</summary>
+    protected virtual void GetTreasure() { }
+
+    protected virtual void BackToMain()
+    {
+        AudioManager.Instance.PlaySound(SOUNDTYPE.COLLECTCOIN);
+        PayAndLeave(_coin, interstitial: "EndGame");
+    }
+
+    protected override void OnFrame(float dt) => ShowMultiple(luckyCoin.GetMultipleCoin(isKill: false));
+
+    private void OnAnimationComplete(string clip)
+    {
+        if (clip == Appear)
+        {
+            skeletonAnimation.Play(Idle, loop: true);
+        }
+    }
+
+    private void ShowMultiple(int multiple)
+    {
+        if (multiple != multiCoin)
+        {
+            multiCoin = multiple;
+            coinMultipleText.Text = $"{MultipliedCoin}";
+        }
+    }
+
+    private void AdCoin()
+    {
+        Feedback.Button();
+        ShowMultiple(luckyCoin.GetMultipleCoin(isKill: true));
+        AdManager.Instance.ShowAdsReward("MoreCoinEndGame", OnAdComplete);
+    }
+
+    private void OnAdComplete() => PayAndLeave(MultipliedCoin, interstitial: null);
+
+    private void PayAndLeave(long coins, string? interstitial)
+    {
+        if (_isPaid)
+        {
+            return;
+        }
+
+        (_isPaid, RootGraphic.Interactable) = (true, false);
+        GetTreasure();
+        GameManager.Instance.Data.AddCoin(coins);
+        Database.SaveData();
+        WayHome.Take(interstitial);
+    }
+}

@@ -1,0 +1,52 @@
+/// <summary>The victory, with a chest for every third level. Its buttons wait until the coins have flown in.</summary>
+public sealed class WinScreen : EndScreen
+{
+    private const long LeaveVibration = 70;
+
+    private Image treasureIcon = null!;
+    private Rect treasurePanel = null!;
+    private Image coinPanel = null!;
+    private TREASURETYPE treasureType;
+
+    public static WinScreen? Instance => (WinScreen?)Gui.GetPanel(UI_PANEL.WinScreen);
+
+    public static void Show(int coin) => Gui.NewPanel<WinScreen>(UI_PANEL.WinScreen).OnAppear(coin);
+
+    public override UI_PANEL GetID() => UI_PANEL.WinScreen;
+
+    public void ShowLuckyCoin() => OfferChoice(true);
+
+    protected override void Build()
+    {
+        var prize = Build("victory", "VICTORY!", "panels/ribbon");
+        coinPanel = prize.AddImage("shop/coins-2").Sized(250, 212);
+        treasurePanel = prize.AddRect("Treasure");
+        treasurePanel.AddImage("fx/glow").Sized(340);
+        treasureIcon = treasurePanel.AddImage(null).At(0, 12).Sized(256, 224);
+        treasurePanel.AddLabel("+1 Chest", 40).At(0, -88);
+    }
+
+    protected override void GetTreasure() => GameManager.Instance.AddTreasure(treasureType);
+
+    protected override void BackToMain()
+    {
+        Vibrator.Vibrate(LeaveVibration);
+        base.BackToMain();
+    }
+
+    private void OnAppear(int coin)
+    {
+        var level = GameManager.Instance.Data.Level - 1;
+        OnAppear(coin, level, SOUNDTYPE.WIN);
+        CheckTreasure(level);
+        OfferChoice(false);
+    }
+
+    private void CheckTreasure(int level)
+    {
+        treasureType = LevelTreasure.Of(level);
+        var hasChest = treasureType != TREASURETYPE.NOTREASURE;
+        (treasurePanel.Shown, coinPanel.Shown) = (hasChest, !hasChest);
+        treasureIcon.Sprite = LevelTreasure.SpriteOf(treasureType);
+    }
+}
