@@ -1,5 +1,3 @@
-using Quillon.Scripts.Combat;
-
 namespace Quillon.Playtest.Shots;
 
 /// <summary>A first battle from the map to its victory, a lost one, and a busy one in each land.</summary>
@@ -23,7 +21,7 @@ public sealed class BattleShots : IShotSet
 
     private static void FirstBattle(Photographer photographer)
     {
-        var game = HeadlessGame.With(data => data.firstTime = true);
+        var game = BattleSteps.AtLevel(1);
         game.EnterBattle();
         Shoot(photographer, game, "panel-hire", after: 0.6f);
         game.Click("Start");
@@ -39,14 +37,14 @@ public sealed class BattleShots : IShotSet
 
     private static void LostBattle(Photographer photographer)
     {
-        var game = HeadlessGame.With(data => (data.firstTime, data.Level) = (true, 14));
+        var game = BattleSteps.AtLevel(14);
         game.Click("Fight");
         Shoot(photographer, game, "panel-map", after: 0.6f);
         game.Click("Close");
         game.StartBattle();
         game.RunUntil(() => game.Keep.UnitStats.HealthProperty.Value < game.Keep.Hp / 3, seconds: 200);
         Shoot(photographer, game, "battle-siege", after: 0.1f);
-        game.Keep.TakeDamage(new DamageData(game.Keep.Hp, null, DamageType.Melee));
+        game.FellKeep();
         Shoot(photographer, game, "panel-revive", after: 1.2f);
         Shoot(photographer, game, "panel-revive-over", after: 4);
         game.Click("NoThanks");
@@ -85,11 +83,7 @@ public sealed class BattleShots : IShotSet
     private static void Seasoned(GameData data, int level)
     {
         (data.firstTime, data.Level, data.Gem, data.MaxBeer) = (true, level, 12_480, 200);
-        foreach (var card in GameContent.Current.Cards.cards)
-        {
-            data.Inventory.AddCard(card);
-        }
-
+        BattleSteps.OwnEveryCard(data);
         data.TroopData.troops = [0, 5 + level % 5, 10 + level % 3, 15 + level % 4];
         data.TroopData.troops.ForEach(id => data.Inventory.Items[id].Level = 10);
         data.TroopData.captainId = level % 3 * 2;

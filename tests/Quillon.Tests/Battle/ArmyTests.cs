@@ -1,0 +1,104 @@
+using Quillon.Scripts.GameEntities;
+using Quillon.Scripts.GameEntities.Unit;
+using static Quillon.Tests.Support.BattleSteps;
+
+namespace Quillon.Tests.Battle;
+
+public class ArmyTests
+{
+    [Fact]
+    public void Pouring_needs_a_card_open_ground_some_travel_and_enough_beer()
+    {
+        var game = InBattle(edit: data => data.MaxBeer = 10);
+        game.Pour();
+        Assert.True(game.Shows("Pick a fighter"));
+
+        game.Choose(0);
+        game.Drag(new Vector2(-330, -900), new Vector2(330, -900));
+        Assert.Empty(Units(game));
+
+        game.Pour(width: 1);
+        Assert.Equal((1, 6f), (Units(game).Count, game.Army.curBeer));
+        Assert.False(game.Shows("Drag over the field to pour"));
+
+        game.Pour(z: 14);
+        Assert.InRange(Units(game).Count, 2, 3);
+        Assert.InRange(game.Army.curBeer, 0, 4);
+
+        game.Run(6);
+        Assert.Equal(10, game.Army.curBeer);
+    }
+
+    [Fact]
+    public void Buildings_grow_by_a_tenth_with_each_level()
+    {
+        var game = InBattle(edit: data =>
+        {
+            data.Inventory.Buildings[0].Level = 5;
+            data.Inventory.Buildings[1] = new BuildingDataItem { BuildingId = 1, Level = 3 };
+        });
+
+        var cards = GameContent.Current.Buildings;
+        Assert.Equal(cards.GetItemData(0)!.DataModel.Hp * 1.4f, game.Keep.UnitStats.Health, 0.01f);
+        Assert.Equal(2 + cards.GetItemData(1)!.DataModel.Speed * 1.2f, game.Army.GetRetriveBeerSpeed(), 0.001f);
+    }
+
+    [Fact]
+    public void An_offer_is_hired_once_for_a_finished_ad_and_all_of_them_for_gems()
+    {
+        var game = AtLevel(1, data => data.Gem = 60);
+        game.EnterBattle();
+        var offers = game.World.Stage.FindAll<HireUnitButton>().Select(offer => offer.Quantity).ToList();
+
+        game.Ads.Next = Fennick.Scripts.Business.Context.AdsClient.ShowResult.Skipped;
+        game.Click("Offer1");
+        game.Run(1);
+        Assert.Empty(Units(game));
+
+        game.Click("Offer1");
+        game.Run(1);
+        Assert.Equal((offers[0], 0f), (Units(game).Count, game.World.Time.Scale));
+        Assert.Null(game.Reachable("Offer1"));
+
+        game.Click("HireAll");
+        Assert.Equal((offers[0] + offers.Sum(), 0, 1f), (Units(game).Count, game.Saved.Gem, game.World.Time.Scale));
+
+        game.GoHome();
+        game.EnterBattle();
+        game.Click("HireAll");
+        Assert.Empty(Units(game));
+        Assert.NotNull(game.Reachable("Offer1"));
+    }
+
+    [Fact]
+    public void Nobody_is_dropped_into_the_keep_or_a_turret()
+    {
+        var game = InBattle(edit: OwnEveryCard);
+        game.Choose(0);
+        game.Pour(z: 2.4f);
+        game.Army.SpawnUnitHire(GameContent.Current.Units.GetItemData(0)!, 100);
+
+        Assert.All(game.World.Stage.FindAll<Obstacle>(), building => Assert.All(Units(game), unit =>
+            Assert.True(Geometry.GroundDistanceSquared(unit.Position, building.Transform.Position) > building.Radius * building.Radius)));
+    }
+
+    [Fact]
+    public void An_ad_shields_the_army_and_another_bombs_the_horde()
+    {
+        var game = InBattle();
+        game.Choose(0);
+        game.Pour(z: -6);
+        game.RunUntil(() => game.Horde.enemyList.Count > 0);
+        game.Click("Shield");
+        game.Run(0.2f);
+        Assert.All(game.Army.unitList, unit => Assert.Equal(unit.UnitStats.Health, unit.UnitStats.Defense));
+
+        var monster = game.Horde.enemyList[0].UnitStats;
+        game.Click("Bomb");
+        game.Run(1.5f);
+        Assert.Equal(0.2f, monster.HealthProperty.Value / monster.Health, 0.001f);
+        Assert.Equal(["BuffShield", "Boom"], game.PlacementsShown());
+    }
+
+    private static List<HumanBase> Units(HeadlessGame game) => [.. game.World.Stage.FindAll<BaseUnit>()];
+}

@@ -1,0 +1,158 @@
+using Quillon.Scripts.Battle;
+using Quillon.Scripts.GameEntities;
+using Quillon.Scripts.GameEntities.Base;
+using Quillon.Scripts.GameEntities.Bullet;
+using Quillon.Scripts.GameEntities.Captain;
+using static Quillon.Tests.Support.BattleSteps;
+
+namespace Quillon.Tests.Battle;
+
+public class BattleFlowTests
+{
+    [Fact]
+    public void A_newcomer_wins_the_first_level_and_comes_home_with_the_coins_saved()
+    {
+        var game = new HeadlessGame();
+        game.RunUntil(() =>
+        {
+            if (GUIManager.Instance.GetTopPopup() is not null && game.Reachable().LastOrDefault() is { } page)
+            {
+                game.Click(page);
+            }
+
+            return game.Reachable("Fight") is not null;
+        });
+
+        game.StartBattle();
+        game.FightToTheEnd();
+        Assert.True(game.Shows("VICTORY!") && game.Shows("WAVE 01"));
+        game.GoHome();
+
+        var saved = game.Restart().Data;
+        Assert.Equal(2, saved.Level);
+        Assert.True(saved.Coin > 4 * 2, "the survivors add to the level's coins");
+        Assert.Equal(["level_start", "level_win"], game.EventsSent().Select(sent => sent.Name).Where(name => name.StartsWith("level_")));
+    }
+
+    [Fact]
+    public void An_undefended_keep_falls_is_revived_once_and_falls_for_good()
+    {
+        var game = InBattle(level: 7);
+        game.RunUntil(() => game.IsUp(UI_PANEL.PopupRevive), seconds: 200);
+        Assert.Equal(0, game.World.Time.Scale);
+
+        game.Click("Revive");
+        game.RunUntil(() => game.World.Time.Scale == 1);
+        Assert.True(game.Shows("50%") && !game.IsDecided);
+
+        game.RunUntil(() => game.IsDecided, seconds: 200);
+        Assert.True(game.IsUp(UI_PANEL.LoseScreen) && game.Shows("WAVE 07"));
+        game.GoHome();
+        Assert.Equal((7, 14), (game.Saved.Level, game.Saved.Coin));
+    }
+
+    [Fact]
+    public void A_late_kill_does_not_win_a_battle_that_is_given_up()
+    {
+        var game = InBattle();
+        game.FellKeep();
+        game.CountEveryKill();
+        game.Run(4.5f);
+        Assert.Null(game.Reachable("NoThanks"));
+
+        game.Click("NoThanks");
+        game.CountEveryKill();
+        game.Run(3);
+        Assert.Equal((true, 1), (game.IsUp(UI_PANEL.LoseScreen), game.Saved.Level));
+    }
+
+    [Fact]
+    public void A_last_kill_made_as_the_keep_fell_wins_once_it_is_revived()
+    {
+        var game = InBattle();
+        game.FellKeep();
+        game.CountEveryKill();
+        game.Click("Revive");
+        game.RunUntil(() => game.IsUp(UI_PANEL.WinScreen));
+
+        game.CountEveryKill();
+        game.FellKeep();
+        game.Run(2);
+        Assert.Equal((true, 2), (game.IsUp(UI_PANEL.WinScreen), game.Saved.Level));
+    }
+
+    [Fact]
+    public void Units_that_land_or_die_while_the_rest_turn_to_coins_do_no_harm()
+    {
+        var game = InBattle(level: 12);
+        var farmer = GameContent.Current.Units.GetItemData(0)!;
+        game.Army.SpawnUnitHire(farmer, 20);
+        game.Run(1);
+        game.Army.SpawnUnitHire(farmer, 5);
+        game.CountEveryKill();
+        game.Army.unitList[^1].UnitStats.TakeDamage(1e6f);
+
+        game.RunUntil(() => game.Reachable("Claim") is not null);
+        Assert.Empty(game.World.Stage.FindAll<HumanBase>());
+        game.GoHome();
+        Assert.Equal(20 + 4 * 13, game.Saved.Coin);
+    }
+
+    [Fact]
+    public void Walking_away_loads_once_and_leaves_nothing_of_the_battle_behind()
+    {
+        var game = InBattle(level: 30, OwnEveryCard);
+        var loads = 0;
+        game.World.Scenes.Loaded.AddListener(_ => loads++);
+        game.RunUntil(() => game.World.Stage.FindAll<Transient>().Any() && game.World.Stage.FindAll<AutoDespawnEffect>().Any());
+
+        var home = game.Reachable("Home")!;
+        game.Click(home);
+        game.Click(home);
+        game.FellKeep();
+        game.CountEveryKill();
+        game.RunUntilScene(SCENE_INDEX.Main);
+
+        Assert.Empty(game.World.Stage.FindAll<Transient>());
+        Assert.Empty(game.World.Stage.FindAll<AutoDespawnEffect>());
+        game.Run(3);
+        Assert.Equal((1, 1f, 30, 0), (loads, game.World.Time.Scale, game.Saved.Level, game.Saved.Coin));
+        Assert.True(game.IsUp(UI_PANEL.MainScreen));
+
+        game.StartBattle();
+        game.RunUntil(() => game.World.Stage.FindAll<Transient>().Any());
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 0 })]
+    [InlineData(true, new[] { 0, 1 })]
+    public void An_empty_troop_is_filled_with_the_first_units_that_are_owned(bool ownsAll, int[] troop)
+    {
+        var game = InBattle(edit: data =>
+        {
+            data.TroopData.troops.Clear();
+            (ownsAll ? OwnEveryCard : (Action<GameData>?)null)?.Invoke(data);
+        });
+
+        Assert.Equal(troop, game.Saved.TroopData.troops);
+    }
+
+    [Theory]
+    [InlineData(137, "snow", 4)]
+    [InlineData(200, "meadow", 1)]
+    public void The_home_view_is_replaced_when_it_is_laid_out_again(int level, string land, int layout)
+    {
+        var game = AtLevel(level, data =>
+        {
+            OwnEveryCard(data);
+            data.TroopData.captainId = 0;
+        });
+        EvenGlobalManager.Instance.OnLoadLevel.Dispatch();
+        game.Run(1);
+
+        var stage = game.World.Stage;
+        var scenery = stage.FindAll<ModelView>().Select(view => view.Model.Name).Where(name => name.StartsWith("scenery/"));
+        Assert.Equal([$"scenery/{land}-{layout}"], scenery);
+        Assert.Equal((4, 1), (stage.FindAll<BaseTurret>().Count(), stage.FindAll<BaseCaptain>().Count()));
+    }
+}

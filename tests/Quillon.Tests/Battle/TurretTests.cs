@@ -1,0 +1,60 @@
+using Quillon.Scripts.Battle;
+using Quillon.Scripts.GameEntities.Base;
+using Quillon.Scripts.GameEntities.Enemy;
+
+namespace Quillon.Tests.Battle;
+
+public class TurretTests
+{
+    private const int Bow = 3;
+
+    [Theory]
+    [InlineData(Bow)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Every_turret_turns_to_a_monster_in_range_and_hits_it(int building)
+    {
+        var arena = new Arena();
+        var turret = AddTurret(arena, building);
+        var monster = AddSittingDuck(arena, x: 10, z: 10);
+
+        arena.RunUntil(() => monster.UnitStats.HealthProperty.Value < monster.Hp, seconds: 6);
+
+        var stats = GameContent.Current.Buildings.GetItemData(building)!.DataModel;
+        Assert.Equal(stats.Attack * 1.2f / stats.AttackSpeed, turret.Damage, 0.001f);
+        Assert.True(Vector3.Dot(turret.Transform.Forward, (monster.Position - turret.Transform.Position).Normalized()) > 0.95f);
+    }
+
+    [Fact]
+    public void A_turret_keeps_its_target_for_a_while_and_then_takes_the_nearest()
+    {
+        var arena = new Arena();
+        var turret = AddTurret(arena, Bow);
+        AddSittingDuck(arena, x: 5, z: 16);
+        Assert.Null(turret._targetDamage);
+
+        var far = AddSittingDuck(arena, x: 5, z: 12);
+        var near = AddSittingDuck(arena, x: 9, z: 3);
+        arena.Run(4);
+        Assert.Same(far, turret._targetDamage);
+        arena.Run(1.1f);
+        Assert.Same(near, turret._targetDamage);
+    }
+
+    private static BaseTurret AddTurret(Arena arena, int building)
+    {
+        var card = GameContent.Of(arena.World.Content).Buildings.GetItemData(building)!;
+        var turret = SimplePool.Spawn(TemplateLibrary.Load<BaseTurret>(card.buildingPrefab!), Tags.Player, new(5, 0, 2.4f), Quaternion.Identity);
+        turret.SetData(card.DataModel, new BuildingDataItem { Level = 3 });
+        return turret;
+    }
+
+    private static BaseEnemy AddSittingDuck(Arena arena, float x, float z)
+    {
+        var monster = arena.AddEnemy(kind: 1, tier: 1, x, z, level: 1000);
+        monster.Stun();
+        arena.Land(monster);
+        return monster;
+    }
+}

@@ -1,0 +1,35 @@
+using Quillon.Scripts.Combat;
+
+namespace Quillon.Tests.Support;
+
+/// <summary>Short cuts through a battle, for tests that are about something else than the fighting.</summary>
+public static class BattleSteps
+{
+    public static HeadlessGame AtLevel(int level, Action<GameData>? edit = null) => HeadlessGame.With(data =>
+    {
+        (data.firstTime, data.Level) = (true, level);
+        edit?.Invoke(data);
+    });
+
+    /// <summary>A running battle in which nobody has been placed.</summary>
+    public static HeadlessGame InBattle(int level = 1, Action<GameData>? edit = null)
+    {
+        var game = AtLevel(level, edit);
+        game.StartBattle();
+        return game;
+    }
+
+    public static void OwnEveryCard(GameData data) => GameContent.Current.Cards.cards.ToList().ForEach(data.Inventory.AddCard);
+
+    public static void FellKeep(this HeadlessGame game) => game.Keep.TakeDamage(new DamageData(game.Keep.Hp, null, DamageType.Melee));
+
+    /// <summary>Reports as many kills as the level asks for.</summary>
+    public static void CountEveryKill(this HeadlessGame game)
+    {
+        var level = GameContent.Current.Levels.GetLevelData(game.Data.Level % LevelDesignData.Length)!;
+        for (var i = 0; i < level.numOfEnemy; i++)
+        {
+            EvenGlobalManager.Instance.OnKillEnemy.Dispatch();
+        }
+    }
+}
