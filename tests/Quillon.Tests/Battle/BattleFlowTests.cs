@@ -13,15 +13,10 @@ public class BattleFlowTests
     public void A_newcomer_wins_the_first_level_and_comes_home_with_the_coins_saved()
     {
         var game = new HeadlessGame();
-        game.RunUntil(() =>
+        while (game.IsUp(UI_PANEL.PopupTutorialFirst))
         {
-            if (GUIManager.Instance.GetTopPopup() is not null && game.Reachable().LastOrDefault() is { } page)
-            {
-                game.Click(page);
-            }
-
-            return game.Reachable("Fight") is not null;
-        });
+            game.Click("Next");
+        }
 
         game.StartBattle();
         game.FightToTheEnd();
