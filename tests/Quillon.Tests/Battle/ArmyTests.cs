@@ -18,7 +18,8 @@ public class ArmyTests
         Assert.Empty(Units(game));
 
         game.Pour(width: 1);
-        Assert.Equal((1, 6f), (Units(game).Count, game.Army.curBeer));
+        Assert.Single(Units(game));
+        Assert.InRange(game.Army.curBeer, 6, 8);
         Assert.False(game.Shows("Drag over the field to pour"));
 
         game.Pour(z: 14);

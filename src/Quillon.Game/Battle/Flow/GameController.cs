@@ -10,8 +10,8 @@ public sealed class GameController : Component
     private static readonly Vector3 Focus = new(0, 0, 2.5f);
 
     // By the door, and looking out at the player.
-    private static readonly Vector3 captainTranform = new(2.3f, 0, -4.4f);
-    private static readonly Vector3 CaptainFacing = new(-0.3f, 0, -1);
+    private static readonly Vector3 captainTranform = new(-2.6f, 0, -5.6f);
+    private static readonly Vector3 CaptainFacing = new(0.3f, 0, -1);
 
     private Battleground _ground = null!;
     private BaseCaptain? baseCaptain;

@@ -21,6 +21,6 @@ public sealed partial class PopupHireUnit
         purse.AddText("You have", 28).At(0, 28).Sized(230, 40);
         _purse = purse.AddLabel("", 40, "icons/gem").At(0, -20).Sized(236, 56);
 
-        Root.AddButton("Start", ButtonStyle.Green, "To battle!", Close, "icons/power", textSize: 68).At(0, -800).Sized(640, 180);
+        Root.AddButton("Start", ButtonStyle.Green, "To battle!", Close, "icons/power", textSize: 76).At(0, -846).Sized(710, 200);
     }
 }

@@ -5,8 +5,13 @@ public sealed partial class PopupRevive
         Pops();
         var window = Root.AddWindow("The Keep Has Fallen!", 900, 1180, close: null).At(0, 40);
         var picture = window.AddImage("panels/toast").At(0, 235).Sized(740, 500);
-        glowImage = picture.AddImage("fx/glow").Tinted(Palette.Beer).Sized(520);
-        picture.AddImage("portrait:buildings/keep").Sized(460);
+        glowImage = picture.AddImage("fx/glow").Tinted(Palette.Beer).Sized(720, 480);
+        glowImage.KeepsAspect = false;
+        _keep = picture.AddImage("portrait:buildings/keep").Sized(460);
+        picture.AddImage("end/crest-left").At(-272, -120).Sized(144, 160).Rect.Angle = 14;
+        picture.AddImage("end/crest-right").At(-240, -124).Sized(144, 160).Rect.Angle = -14;
+        picture.AddImage("end/puddle").At(190, -196).Sized(170, 52);
+        picture.AddImage("end/tankard-empty").At(272, -146).Sized(124, 140).Rect.Angle = 98;
 
         _offer = window.AddRect("Offer");
         _offer.AddLabel("Fight on?", 64).At(0, -80);

@@ -11,6 +11,7 @@ public sealed partial class PopupRevive : UIPanel
 
     private Rect _offer = null!;
     private Rect _farewell = null!;
+    private Image _keep = null!;
     private Image glowImage = null!;
     private Image slideImage = null!;
     private Rect reviveRect = null!;
@@ -33,7 +34,11 @@ public sealed partial class PopupRevive : UIPanel
         glowImage.Pulse(FaintGlow, BeatSeconds).Unscaled();
     }
 
-    private void ShowOffer(bool stands) => (_offer.Shown, glowImage.Shown, _farewell.Shown) = (stands, stands, !stands);
+    private void ShowOffer(bool stands)
+    {
+        _offer.Shown = glowImage.Shown = stands;
+        _farewell.Shown = _keep.IsGreyedOut = !stands;
+    }
 
     private void ReviveButton() => AdManager.Instance.ShowAdsReward("Revive", () =>
     {

@@ -10,6 +10,7 @@ public sealed partial class PopupMap
         new(-280, 400), new(-95, 435), new(95, 400), new(285, 440),
     ];
 
+    private Label _heading = null!;
     private Image _halo = null!;
     private Image _pin = null!;
 
@@ -18,20 +19,21 @@ public sealed partial class PopupMap
         Pops();
         var paper = Root.AddImage("map/paper").At(0, 60).Blocking();
         paper.AddImage("map/road");
-        paper.AddRibbon("Campaign", 620, out _).At(Anchor.Top, 0, 10);
+        paper.AddRibbon("", 620, out _heading).At(Anchor.Top, 0, 10);
         paper.AddCloseButton(Close).At(Anchor.TopRight, -30, -30);
-        _halo = paper.AddImage("fx/glow").Tinted(Palette.Beer).Sized(290);
+        _halo = paper.AddImage("fx/ring").Tinted(Palette.Danger).Sized(186);
         levelCampaigns.AddRange(Stops.Select(stop => LevelCampaign.Create(paper).At(stop.X, stop.Y)));
         selectLevel = paper.AddRect("Marker");
         _pin = selectLevel.AddImage("map/marker");
         fightButton = Root.AddButton("Fight", ButtonStyle.Green, "Fight", FightButton, "icons/power", textSize: 72).At(0, -630).Sized(540, 170);
     }
 
-    /// <summary>Lights up the level that is to be played next.</summary>
+    /// <summary>Names and rings the level that is to be played next.</summary>
     private void PointOut(LevelCampaign next)
     {
         _halo.Rect.Position = next.Rect.Position;
-        _halo.Pulse(0.45f, 0.6f);
+        _halo.Pulse(0.5f, 0.5f);
+        _heading.Text = $"Level {GameManager.Instance.Data.Level}";
         _pin.At(10, 24).Rect.KillTweens();
         _pin.Rect.TweenY(38, 0.5f).WithEase(Ease.InOutSine).Loop(yoyo: true);
     }
