@@ -7,7 +7,7 @@ namespace Quillon.Tests.Battle;
 public class ArmyTests
 {
     [Fact]
-    public void Pouring_needs_a_card_open_ground_some_travel_and_enough_beer()
+    public void PouringNeedsACardOpenGroundSomeTravelAndEnoughBeer()
     {
         var game = InBattle(edit: data => data.MaxBeer = 10);
         game.Pour();
@@ -31,7 +31,7 @@ public class ArmyTests
     }
 
     [Fact]
-    public void Buildings_grow_by_a_tenth_with_each_level()
+    public void BuildingsGrowByATenthWithEachLevel()
     {
         var game = InBattle(edit: data =>
         {
@@ -45,7 +45,7 @@ public class ArmyTests
     }
 
     [Fact]
-    public void An_offer_is_hired_once_for_a_finished_ad_and_all_of_them_for_gems()
+    public void AnOfferIsHiredOnceForAFinishedAdAndAllOfThemForGems()
     {
         var game = AtLevel(1, data => data.Gem = 60);
         game.EnterBattle();
@@ -72,7 +72,7 @@ public class ArmyTests
     }
 
     [Fact]
-    public void Nobody_is_dropped_into_the_keep_or_a_turret()
+    public void NobodyIsDroppedIntoTheKeepOrATurret()
     {
         var game = InBattle(edit: OwnEveryCard);
         game.Choose(0);
@@ -80,11 +80,11 @@ public class ArmyTests
         game.Army.SpawnUnitHire(GameContent.Current.Units.GetItemData(0)!, 100);
 
         Assert.All(game.World.Stage.FindAll<Obstacle>(), building => Assert.All(Units(game), unit =>
-            Assert.True(Geometry.GroundDistanceSquared(unit.Position, building.Transform.Position) > building.Radius * building.Radius)));
+            Assert.True((unit.Position - building.Transform.Position).OnGround().Length() > building.Radius)));
     }
 
     [Fact]
-    public void An_ad_shields_the_army_and_another_bombs_the_horde()
+    public void AnAdShieldsTheArmyAndAnotherBombsTheHorde()
     {
         var game = InBattle();
         game.Choose(0);

@@ -10,7 +10,7 @@ namespace Quillon.Tests.Battle;
 public class BattleFlowTests
 {
     [Fact]
-    public void A_newcomer_wins_the_first_level_and_comes_home_with_the_coins_saved()
+    public void ANewcomerWinsTheFirstLevelAndComesHomeWithTheCoinsSaved()
     {
         var game = new HeadlessGame();
         while (game.IsUp(UI_PANEL.PopupTutorialFirst))
@@ -26,11 +26,12 @@ public class BattleFlowTests
         var saved = game.Restart().Data;
         Assert.Equal(2, saved.Level);
         Assert.True(saved.Coin > 4 * 2, "the survivors add to the level's coins");
-        Assert.Equal(["level_start", "level_win"], game.EventsSent().Select(sent => sent.Name).Where(name => name.StartsWith("level_")));
+        Assert.Equal(
+            ["level_start", "level_win"], game.EventsSent().Select(sent => sent.Name).Where(name => name.StartsWith("level_")));
     }
 
     [Fact]
-    public void An_undefended_keep_falls_is_revived_once_and_falls_for_good()
+    public void AnUndefendedKeepFallsIsRevivedOnceAndFallsForGood()
     {
         var game = InBattle(level: 7);
         game.RunUntil(() => game.IsUp(UI_PANEL.PopupRevive), seconds: 200);
@@ -47,7 +48,7 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void A_late_kill_does_not_win_a_battle_that_is_given_up()
+    public void ALateKillDoesNotWinABattleThatIsGivenUp()
     {
         var game = InBattle();
         game.FellKeep();
@@ -62,7 +63,7 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void A_last_kill_made_as_the_keep_fell_wins_once_it_is_revived()
+    public void ALastKillMadeAsTheKeepFellWinsOnceItIsRevived()
     {
         var game = InBattle();
         game.FellKeep();
@@ -77,7 +78,7 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void Units_that_land_or_die_while_the_rest_turn_to_coins_do_no_harm()
+    public void UnitsThatLandOrDieWhileTheRestTurnToCoinsDoNoHarm()
     {
         var game = InBattle(level: 12);
         var farmer = GameContent.Current.Units.GetItemData(0)!;
@@ -94,7 +95,7 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void Walking_away_loads_once_and_leaves_nothing_of_the_battle_behind()
+    public void WalkingAwayLoadsOnceAndLeavesNothingOfTheBattleBehind()
     {
         var game = InBattle(level: 30, OwnEveryCard);
         var loads = 0;
@@ -121,12 +122,15 @@ public class BattleFlowTests
     [Theory]
     [InlineData(false, new[] { 0 })]
     [InlineData(true, new[] { 0, 1 })]
-    public void An_empty_troop_is_filled_with_the_first_units_that_are_owned(bool ownsAll, int[] troop)
+    public void AnEmptyTroopIsFilledWithTheFirstUnitsThatAreOwned(bool ownsAll, int[] troop)
     {
         var game = InBattle(edit: data =>
         {
             data.TroopData.troops.Clear();
-            (ownsAll ? OwnEveryCard : (Action<GameData>?)null)?.Invoke(data);
+            if (ownsAll)
+            {
+                OwnEveryCard(data);
+            }
         });
 
         Assert.Equal(troop, game.Saved.TroopData.troops);
@@ -135,7 +139,7 @@ public class BattleFlowTests
     [Theory]
     [InlineData(137, "snow", 4)]
     [InlineData(200, "meadow", 1)]
-    public void The_home_view_is_replaced_when_it_is_laid_out_again(int level, string land, int layout)
+    public void TheHomeViewIsReplacedWhenItIsLaidOutAgain(int level, string land, int layout)
     {
         var game = AtLevel(level, data =>
         {

@@ -13,7 +13,7 @@ public class TurretTests
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
-    public void Every_turret_turns_to_a_monster_in_range_and_hits_it(int building)
+    public void EveryTurretTurnsToAMonsterInRangeAndHitsIt(int building)
     {
         var arena = new Arena();
         var turret = AddTurret(arena, building);
@@ -27,7 +27,7 @@ public class TurretTests
     }
 
     [Fact]
-    public void A_turret_keeps_its_target_for_a_while_and_then_takes_the_nearest()
+    public void ATurretKeepsItsTargetForAWhileAndThenTakesTheNearest()
     {
         var arena = new Arena();
         var turret = AddTurret(arena, Bow);
@@ -45,7 +45,8 @@ public class TurretTests
     private static BaseTurret AddTurret(Arena arena, int building)
     {
         var card = GameContent.Of(arena.World.Content).Buildings.GetItemData(building)!;
-        var turret = SimplePool.Spawn(TemplateLibrary.Load<BaseTurret>(card.buildingPrefab!), Tags.Player, new(5, 0, 2.4f), Quaternion.Identity);
+        var template = TemplateLibrary.Load<BaseTurret>(card.buildingPrefab!);
+        var turret = SimplePool.Spawn(template, Tags.Player, new Vector3(5, 0, 2.4f), Quaternion.Identity);
         turret.SetData(card.DataModel, new BuildingDataItem { Level = 3 });
         return turret;
     }

@@ -10,7 +10,7 @@ public class WaveTests
     [Theory]
     [InlineData(150, 2)]
     [InlineData(201, 5)]
-    public void Waves_come_on_time_and_the_last_one_as_bosses(int level, int tier)
+    public void WavesComeOnTimeAndTheLastOneAsBosses(int level, int tier)
     {
         var arena = new Arena();
         GameManager.Instance.Data.Level = level;
@@ -26,7 +26,7 @@ public class WaveTests
     }
 
     [Fact]
-    public void A_standing_wave_appears_round_the_keep_until_spawning_is_switched_off()
+    public void AStandingWaveAppearsRoundTheKeepUntilSpawningIsSwitchedOff()
     {
         var arena = new Arena();
         Send(arena, Slimes with { isMove = false, numOfEnemy = 5, delayBetweenSpawn = 1 }, Slimes);
@@ -40,7 +40,7 @@ public class WaveTests
     }
 
     [Fact]
-    public void The_battle_screen_counts_the_waves_down_and_warns_of_the_boss_for_a_moment()
+    public void TheBattleScreenCountsTheWavesDownAndWarnsOfTheBossForAMoment()
     {
         var game = BattleSteps.InBattle(level: 10, data => data.Inventory.Buildings[0].Level = 1000);
         var waves = GamePlayController.LevelToPlay.numOfWave;
@@ -51,7 +51,8 @@ public class WaveTests
     }
 
     private static void Send(Arena arena, params WaveData[] waves) => SpawnEnemyManager.instance.Init(
-        new LevelData { isBoss = true, numOfWave = waves.Length, delayPerWave = 2, enemyLevel = 1, waveDatas = waves }, arena.Tower);
+        new LevelData { isBoss = true, numOfWave = waves.Length, delayPerWave = 2, enemyLevel = 1, waveDatas = waves },
+        arena.Tower);
 
     private static List<BaseEnemy> Monsters(Arena arena) => [.. arena.World.Stage.FindAll<BaseEnemy>()];
 }

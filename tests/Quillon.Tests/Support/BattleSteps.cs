@@ -21,7 +21,8 @@ public static class BattleSteps
 
     public static void OwnEveryCard(GameData data) => GameContent.Current.Cards.cards.ToList().ForEach(data.Inventory.AddCard);
 
-    public static void FellKeep(this HeadlessGame game) => game.Keep.TakeDamage(new DamageData(game.Keep.Hp, null, DamageType.Melee));
+    public static void FellKeep(this HeadlessGame game) =>
+        game.Keep.TakeDamage(new DamageData(game.Keep.Hp, null, DamageType.Melee));
 
     /// <summary>Reports as many kills as the level asks for.</summary>
     public static void CountEveryKill(this HeadlessGame game)

@@ -10,7 +10,7 @@ public class BattleEndTests
     [InlineData(18, TREASURETYPE.GREAT)]
     [InlineData(12, TREASURETYPE.COMMON)]
     [InlineData(10, null)]
-    public void A_victory_pays_once_however_often_it_is_clicked(int level, TREASURETYPE? chest)
+    public void AVictoryPaysOnceHoweverOftenItIsClicked(int level, TREASURETYPE? chest)
     {
         var game = Won(level);
         var loads = 0;
@@ -27,7 +27,7 @@ public class BattleEndTests
     }
 
     [Fact]
-    public void The_arrow_stays_where_it_was_stopped_and_a_finished_ad_pays_its_multiple()
+    public void TheArrowStaysWhereItWasStoppedAndAFinishedAdPaysItsMultiple()
     {
         var game = Won(level: 9);
         game.RunUntil(() => game.Shows("120"));
@@ -43,7 +43,7 @@ public class BattleEndTests
     }
 
     [Fact]
-    public void A_full_purse_stays_full()
+    public void AFullPurseStaysFull()
     {
         var game = Won(level: 1, data => data.Coin = int.MaxValue - 1);
         game.GoHome();
@@ -55,7 +55,7 @@ public class BattleEndTests
     [InlineData(20, "19", 1)]
     [InlineData(21, "21", 0)]
     [InlineData(203, "219", 1)]
-    public void The_map_opens_on_the_page_of_the_next_level_and_loads_its_battle_once(int level, string shown, int current)
+    public void TheMapOpensOnThePageOfTheNextLevelAndLoadsItsBattleOnce(int level, string shown, int current)
     {
         var game = AtLevel(level);
         var loads = 0;
@@ -63,7 +63,8 @@ public class BattleEndTests
         game.Click("Fight");
         game.Run(0.5f);
         Assert.True(game.Shows(shown));
-        Assert.Equal(current, GUIManager.Instance.GetTopPopup()!.Entity.FindBelow<Image>().Count(image => image.Sprite == "map/level-current"));
+        var pictures = GUIManager.Instance.GetTopPopup()!.Entity.FindBelow<Image>();
+        Assert.Equal(current, pictures.Count(image => image.Sprite == "map/level-current"));
 
         var fight = game.Reachable("Fight")!;
         game.Click(fight);

@@ -5,7 +5,7 @@ using Quillon.Scripts.Manager;
 
 namespace Quillon.Scripts.GameEntities.Base;
 
-/// <summary>Stands by the keep and, once it has been given its card, shoots at the nearest monster. Nothing can hurt it.</summary>
+/// <summary>Stands by the keep and, once given its card, shoots at the nearest monster. Nothing can hurt it.</summary>
 public class BaseTurret : UnitCore
 {
     /// <summary>The name of its model.</summary>

@@ -14,7 +14,8 @@ public sealed class LegendaryTurret : BaseTurret
         var direction = line.Normalized().Turned(Elevation, Vector3.Cross(line, Vector3.UnitY));
 
         // The speed at which a shot at this angle carries just that far over level ground.
-        var speed = MathF.Sqrt(line.OnGround().Length() * PhysicsWorld.Gravity / MathF.Sin(float.DegreesToRadians(2 * Elevation)));
+        var distance = line.OnGround().Length();
+        var speed = MathF.Sqrt(distance * PhysicsWorld.Gravity / MathF.Sin(float.DegreesToRadians(2 * Elevation)));
         this.Load(prefab, firePoint).Launch(direction * speed);
     }
 }

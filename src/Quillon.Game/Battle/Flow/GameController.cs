@@ -49,7 +49,8 @@ public sealed class GameController : Component
 
     private BaseCaptain Pose(CaptainCardData card)
     {
-        var captain = SimplePool.Spawn(TemplateLibrary.Load<BaseCaptain>(card.CaptainPrefab), captainTranform, Quaternion.Identity);
+        var template = TemplateLibrary.Load<BaseCaptain>(card.CaptainPrefab);
+        var captain = SimplePool.Spawn(template, captainTranform, Quaternion.Identity);
         captain.SetTag(Tags.Player);
         captain.SetTower(_ground.mainTower);
         captain.model.Face(CaptainFacing);

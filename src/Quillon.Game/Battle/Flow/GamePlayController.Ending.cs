@@ -103,7 +103,7 @@ public sealed partial class GamePlayController
         PopupRevive.Show(this);
     }
 
-    /// <summary>Also runs when the next scene starts to load, so that nothing can be won, lost or paused on the way out.</summary>
+    /// <summary>Also runs when the next scene starts to load, so that nothing is won, lost or paused on the way out.</summary>
     private void End()
     {
         (_phase, World.Time.Scale, spawnEnemyManager.IsActive, healthBar.Shown) = (Phase.Over, 1, false, false);

@@ -78,7 +78,8 @@ public sealed partial class GamePlayController : Component
         return Owned(Data.TroopData.troops);
     }
 
-    private static List<UnitDataItem> Owned(IEnumerable<int> ids) => [.. ids.Select(Data.Inventory.GetItem).OfType<UnitDataItem>()];
+    private static List<UnitDataItem> Owned(IEnumerable<int> ids) =>
+        [.. ids.Select(Data.Inventory.GetItem).OfType<UnitDataItem>()];
 
     private void ApplyBuildings()
     {

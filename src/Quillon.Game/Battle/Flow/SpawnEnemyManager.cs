@@ -28,9 +28,11 @@ public sealed class SpawnEnemyManager : Component
         for (var i = 0; i < levelData.numOfWave; i++)
         {
             var wave = levelData.waveDatas[i];
-            var card = GameContent.Current.Enemies.GetEnemy(wave.enemyPrefabId, isSecondRound ? EnemyDatabase.Tiers : wave.enemyPrefabSubId)!;
+            var tier = isSecondRound ? EnemyDatabase.Tiers : wave.enemyPrefabSubId;
+            var card = GameContent.Current.Enemies.GetEnemy(wave.enemyPrefabId, tier)!;
             var isBoss = levelData.isBoss && i + 1 == levelData.numOfWave;
-            var point = new Entity(nameof(SpawnEnemyPoint), Entity).Add(new SpawnEnemyPoint(wave, card, levelData.enemyLevel, isBoss, tower));
+            var point = new Entity(nameof(SpawnEnemyPoint), Entity)
+                .Add(new SpawnEnemyPoint(wave, card, levelData.enemyLevel, isBoss, tower));
             var offset = Utils.GetRandomPointBetweenTwoCircles(radius, radius + RingWidth);
             point.Transform.LocalPosition = new Vector3(offset.X, 0, offset.Y);
             point.StartAfter(FirstWaveDelay + i * levelData.delayPerWave);
@@ -44,7 +46,7 @@ public sealed class SpawnEnemyManager : Component
         Transient.Spawn(TemplateLibrary.Load<Boom>(fireBall), spot.Raised(BombHeight), Tags.Player);
     }
 
-    /// <summary>Takes away every monster, and not only the listed ones: some are still in the air, and some may rise again.</summary>
+    /// <summary>Takes away every monster, listed or not: some are still in the air, and some may rise again.</summary>
     public void ClearAll(bool leavesBodies = false)
     {
         foreach (var enemy in World.Stage.FindAll<BaseEnemy>().Where(enemy => !(leavesBodies && enemy.IsDead)).ToList())

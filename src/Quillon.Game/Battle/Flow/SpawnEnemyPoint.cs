@@ -5,7 +5,8 @@ using Quillon.Scripts.GameEntities.Enemy;
 namespace Quillon.Scripts.Manager;
 
 /// <summary>One wave: it waits for its time, and then sends its monsters in one by one.</summary>
-public sealed class SpawnEnemyPoint(WaveData wave, EnemyCardData enemyData, float enemyLevel, bool isBoss, Tower tower) : Component
+public sealed class SpawnEnemyPoint(WaveData wave, EnemyCardData enemyData, float enemyLevel, bool isBoss, Tower tower)
+    : Component
 {
     private const float BossMultiple = 10;
     private const float Spread = 2;

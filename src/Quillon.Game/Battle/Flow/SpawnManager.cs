@@ -66,7 +66,8 @@ public sealed partial class SpawnManager : Component
         if (unitList.Count > 0)
         {
             Effects.Play("shield-dome", _tower.Transform.Position);
-            unitList.InRange(_tower.Transform.Position, ShieldRange).ForEach(unit => unit.UnitStats.Defense += unit.UnitStats.Health);
+            unitList.InRange(_tower.Transform.Position, ShieldRange)
+                .ForEach(unit => unit.UnitStats.Defense += unit.UnitStats.Health);
         }
     }
 

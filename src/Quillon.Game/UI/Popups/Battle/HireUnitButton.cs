@@ -41,7 +41,8 @@ public sealed class HireUnitButton : Element
         iconImage = bacgroundImage.AddImage(null).At(0, 16).Sized(250);
         _name = bacgroundImage.AddLabel("", 34).At(Anchor.Bottom, 0, 42).Sized(236, 48);
         quantityText = bacgroundImage.AddLabel("", 54).Aligned(TextAlign.Right).At(Anchor.TopRight, -90, -46).Sized(140, 70);
-        face.AddImage("buttons/blue").At(Anchor.Bottom, 0, 54).Sized(268, 108).AddLabel("Hire", 42, "icons/ad").Stretch(20, 0, 20, 16);
+        face.AddImage("buttons/blue").At(Anchor.Bottom, 0, 54).Sized(268, 108)
+            .AddLabel("Hire", 42, "icons/ad").Stretch(20, 0, 20, 16);
         blurImage = this.AddImage("panels/round").Tinted(Palette.Ink.WithAlpha(0.45f)).Stretch(0, 0, 0, 116);
         blurImage.AddImage("icons/tick").Sized(170);
     }

@@ -15,7 +15,8 @@ public sealed partial class PopupHireUnit
 
         var all = window.AddButton("HireAll", ButtonStyle.Purple, "Hire all", HireAll).At(144, -282).Sized(556, 130);
         all.Caption().Stretch(40, 0, 250, 16);
-        costGemText = all.Face!.AddImage("panels/pill").At(140, 8).Sized(190, 72).AddLabel("", 46, "icons/gem").Stretch(12, 0, 12, 0);
+        costGemText = all.Face!.AddImage("panels/pill").At(140, 8).Sized(190, 72)
+            .AddLabel("", 46, "icons/gem").Stretch(12, 0, 12, 0);
 
         var purse = window.AddImage("panels/inset").At(-288, -282).Sized(268, 124);
         purse.AddText("You have", 28).At(0, 28).Sized(230, 40);

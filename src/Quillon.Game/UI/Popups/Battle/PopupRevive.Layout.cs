@@ -19,11 +19,13 @@ public sealed partial class PopupRevive
         _offer.AddLabel("+50", 50, "icons/beer").At(140, -175).Sized(260, 70);
         var countdown = _offer.AddBar(Palette.Danger, out slideImage).At(20, -275).Sized(640, 52);
         countdown.AddImage("icons/clock").At(Anchor.Left, -6, 6).Sized(90);
-        reviveRect = _offer.AddButton("Revive", ButtonStyle.Blue, "Revive", ReviveButton, "icons/ad", 56).At(0, -425).Sized(470, 140).Rect;
+        reviveRect = _offer.AddButton("Revive", ButtonStyle.Blue, "Revive", ReviveButton, "icons/ad", 56)
+            .At(0, -425).Sized(470, 140).Rect;
 
         // Well clear of where the other button was, so that a late press on that one gives nothing up.
         _farewell = window.AddRect("Farewell");
         _farewell.AddButton("NoThanks", ButtonStyle.Red, "Give up", NoThankButton, textSize: 56).At(0, -170).Sized(470, 150);
-        _farewell.AddText("The monsters have drunk the cellar dry.\nYou still earn a few coins for the fight.").At(0, -380).Sized(740, 160);
+        _farewell.AddText("The monsters have drunk the cellar dry.\nYou still earn a few coins for the fight.")
+            .At(0, -380).Sized(740, 160);
     }
 }

@@ -25,7 +25,8 @@ public sealed partial class PopupMap
         levelCampaigns.AddRange(Stops.Select(stop => LevelCampaign.Create(paper).At(stop.X, stop.Y)));
         selectLevel = paper.AddRect("Marker");
         _pin = selectLevel.AddImage("map/marker");
-        fightButton = Root.AddButton("Fight", ButtonStyle.Green, "Fight", FightButton, "icons/power", textSize: 72).At(0, -630).Sized(540, 170);
+        fightButton = Root.AddButton("Fight", ButtonStyle.Green, "Fight", FightButton, "icons/power", textSize: 72)
+            .At(0, -630).Sized(540, 170);
     }
 
     /// <summary>Names and rings the level that is to be played next.</summary>

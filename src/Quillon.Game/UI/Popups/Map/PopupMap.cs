@@ -25,7 +25,9 @@ public sealed partial class PopupMap : UIPanel
         for (var i = 0; i < LevelsPerPage; i++)
         {
             var cell = levelCampaigns[i];
-            Action<int> set = first + i < LastWon ? cell.SetPreviousLevel : first + i == LastWon ? cell.SetCurrentLevel : cell.SetNextLevel;
+            Action<int> set = first + i < LastWon ? cell.SetPreviousLevel
+                : first + i == LastWon ? cell.SetCurrentLevel
+                : cell.SetNextLevel;
             set(first + i);
             if ((i + 1) % LevelsPerBoss == 0)
             {

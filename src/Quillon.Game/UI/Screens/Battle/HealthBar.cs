@@ -30,6 +30,7 @@ public sealed class HealthBar : Element
 
     protected override void OnAnimate(float dt) => Rect.Position = World.Camera!.WorldToCanvas(Doorstep);
 
-    private void UpdateColor(float value) =>
-        hpSlide.Color = value < 0.5f ? Color.Lerp(Palette.Danger, Palette.Beer, 2 * value) : Color.Lerp(Palette.Beer, Palette.Go, 2 * value - 1);
+    private void UpdateColor(float value) => hpSlide.Color = value < 0.5f
+        ? Color.Lerp(Palette.Danger, Palette.Beer, 2 * value)
+        : Color.Lerp(Palette.Beer, Palette.Go, 2 * value - 1);
 }

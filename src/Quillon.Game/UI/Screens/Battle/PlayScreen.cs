@@ -50,7 +50,8 @@ public sealed partial class PlayScreen : UIPanel
     /// <summary>Takes no more presses: the battle is decided, or is being left.</summary>
     public void Lock() => RootGraphic.Interactable = false;
 
-    private static void AdBuffShield() => AdManager.Instance.ShowAdsReward("BuffShield", () => Published<SpawnManager>.Value?.BuffShield());
+    private static void AdBuffShield() =>
+        AdManager.Instance.ShowAdsReward("BuffShield", () => Published<SpawnManager>.Value?.BuffShield());
 
     private static void AdBoom() => AdManager.Instance.ShowAdsReward("Boom", () => Published<SpawnEnemyManager>.Value?.Boom());
 

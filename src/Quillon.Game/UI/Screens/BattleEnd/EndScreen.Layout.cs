@@ -27,7 +27,8 @@ public abstract partial class EndScreen
         var sum = adCoinButton.Face!.AddImage("panels/pill").At(185, 8).Sized(270, 88);
         coinAdImage = sum.AddImage("icons/coin").At(Anchor.Left, 40, 0).Sized(92).Rect;
         coinMultipleText = sum.AddLabel("", 54).Stretch(86, 0, 20, 0);
-        backToMenuButton = Root.AddButton("Claim", ButtonStyle.Green, "Claim", BackToMain, textSize: 52).At(0, -805).Sized(460, 140);
+        backToMenuButton = Root.AddButton("Claim", ButtonStyle.Green, "Claim", BackToMain, textSize: 52)
+            .At(0, -805).Sized(460, 140);
         return prize.AddRect("Prize").At(-170, 0);
     }
 }

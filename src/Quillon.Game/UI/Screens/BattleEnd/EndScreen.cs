@@ -27,10 +27,12 @@ public abstract partial class EndScreen : UIPanel
         AudioManager.Instance.PlaySound(sound);
         skeletonAnimation.Play(Appear, loop: false);
         (_coin, _isPaid) = (coin, false);
-        (levelText.Text, coinText.Text, coinMultipleText.Text) = ($"WAVE {level.ToCountFormat(2)}", $"{coin}", $"{MultipliedCoin}");
+        levelText.Text = $"WAVE {level.ToCountFormat(2)}";
+        (coinText.Text, coinMultipleText.Text) = ($"{coin}", $"{MultipliedCoin}");
     }
 
-    protected void OfferChoice(bool isOffered) => adCoinButton.Interactable = luckyCoin.Shown = backToMenuButton.Shown = isOffered;
+    protected void OfferChoice(bool isOffered) =>
+        adCoinButton.Interactable = luckyCoin.Shown = backToMenuButton.Shown = isOffered;
 
     /// <summary>Grants whatever comes with the coins.</summary>
     protected virtual void GetTreasure() { }
