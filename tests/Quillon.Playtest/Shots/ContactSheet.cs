@@ -26,7 +26,7 @@ public sealed class ContactSheet(Studio studio, IEnumerable<string> names)
                 Stand(canvas, model, 0, row);
                 foreach (var (column, (motion, at, yaw)) in poses[row].Index())
                 {
-                    var still = studio.Still(model, motion, at, Geometry.Euler(FieldTilt, yaw, 0), 4.6f * model.Scale, Cell);
+                    var still = studio.Still(model, motion, at, Geometry.Euler(FieldTilt, yaw, 0), 6 * model.Scale, Cell);
                     Paste(canvas, still, column + 2, row, motion.Clip.Name);
                 }
             }

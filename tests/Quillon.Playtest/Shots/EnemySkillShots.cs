@@ -98,7 +98,7 @@ public sealed class EnemySkillShots : IShotSet
     private static bool Dies(MonsterArena arena, BaseEnemy monster)
     {
         arena.Run(2);
-        MonsterArena.Kill(monster);
+        monster.Slay();
         return true;
     }
 
@@ -106,7 +106,7 @@ public sealed class EnemySkillShots : IShotSet
     {
         if (demon.Auras.IsShowing("rage"))
         {
-            MonsterArena.Kill(demon);
+            demon.Slay();
         }
 
         return demon.animator.Playing == Motions.Revive;

@@ -57,7 +57,7 @@ public class MonsterCardTests
 
             arena.Run(20);
 
-            Assert.Equal(boss is RootedEnemy, Health(arena.Tower) == arena.Tower.UnitStats.Health);
+            Assert.Equal(boss is RootedEnemy, arena.Tower.HealthNow() == arena.Tower.UnitStats.Health);
             Assert.True(
                 boss is RootedEnemy || (boss.Position.OnGround().Length() < 8.6f && boss.CheckPointInScreenView(boss.Position)));
         }
@@ -108,12 +108,12 @@ public class MonsterCardTests
 
     private static bool KillUntilGone(BaseEnemy monster)
     {
-        Kill(monster);
+        monster.Slay();
         return !monster.Entity.Active;
     }
 
     private static object Snapshot(BaseEnemy monster) => (
-        (Health(monster), monster.UnitStats.CanTakeDamage, monster.UnitStats.Defense, monster.UnitStats.MeleeResistance),
+        (monster.HealthNow(), monster.UnitStats.CanTakeDamage, monster.UnitStats.Defense, monster.UnitStats.MeleeResistance),
         (monster.Damage, monster.GetCurrentAttackSpeed(), monster.boidsAgent.Speed),
         (monster.IsStunned, monster._target, monster is DashingEnemy { isUseSkill: true }, monster.model.Forward.Z < -0.99f),
         monster.Entity.FindBelow<ParticleView>().Count(aura => aura.IsRunning));

@@ -27,7 +27,7 @@ public class MonsterRuleTests
         slime.TakeDamage(new DamageData(100, farmer.Entity, type));
 
         Assert.Equal(thrownBack, _arena.Hits.Where(each => each.Hit.Type == DamageType.Reflect).Sum(each => each.Hit.Damage));
-        Assert.Equal(shielded, Health(slime) == slime.UnitStats.Health);
+        Assert.Equal(shielded, slime.HealthNow() == slime.UnitStats.Health);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public class MonsterRuleTests
             Assert.Equal(calm * (1 + orc.buffAttackPercent), orc.Damage, 3);
             Assert.Equal(orc.buffResistanceDamagePercent, orc.UnitStats.BulletResistance);
 
-            Kill(orc);
+            orc.Slay();
             _arena.RunUntil(() => !orc.Entity.Active);
         }
     }
@@ -76,7 +76,7 @@ public class MonsterRuleTests
 
             Assert.Equal(
                 [(farmer, 2f), (farmer, 1f), (farmer, 1f)], _arena.Hits.Select(each => (each.Victim, each.Hit.Damage / monster.Damage)));
-            Kill(farmer);
+            farmer.Slay();
         }
     }
 
@@ -104,14 +104,14 @@ public class MonsterRuleTests
         var troop = _arena.AddTroop(z: 14, stands: true);
         var bat = Dashing(Monster.Bat);
         var doomed = troop.First(farmer => farmer != bat._targetDamage);
-        Kill(doomed);
+        doomed.Slay();
         bat.UnitStats.HealthProperty.Value = 1;
 
         _arena.RunUntil(() => !bat.isUseSkill);
 
         Assert.Equal(troop.Except([doomed]).ToHashSet(), [.. _arena.Hits.Select(each => each.Victim)]);
         Assert.Equal(2, _arena.Hits.Count);
-        Assert.Equal(1 + 2 * doomed.Hp * ((RareBat)bat).percentSuckBloodSkill / 100, Health(bat), 3);
+        Assert.Equal(1 + 2 * doomed.Hp * ((RareBat)bat).percentSuckBloodSkill / 100, bat.HealthNow(), 3);
     }
 
     [Theory]
@@ -137,7 +137,7 @@ public class MonsterRuleTests
 
         _arena.Run(2);
 
-        Assert.Equal(plant.Hp - 50 + lizard.Hp * lizard.percentHeal, Health(plant), 3);
+        Assert.Equal(plant.Hp - 50 + lizard.Hp * lizard.percentHeal, plant.HealthNow(), 3);
     }
 
     [Fact]
@@ -146,12 +146,12 @@ public class MonsterRuleTests
         var troop = _arena.AddTroop(stands: true);
         var beholder = (CommonBeholder)_arena.Add(Monster.Beholder, 3);
         _arena.RunUntil(() => Beams().Count == troop.Length);
-        Kill(troop[0]);
+        troop[0].Slay();
         _arena.Step();
         var borrowed = Transient.Spawn(beholder.lightingBeam, Vector3.Zero);
 
         _arena.Step();
-        Kill(beholder);
+        beholder.Slay();
 
         Assert.Equal([borrowed], Beams());
     }
@@ -164,14 +164,14 @@ public class MonsterRuleTests
         foreach (var rises in new[] { true, false })
         {
             _arena.RunUntil(() => demon.Auras.IsShowing("rage"));
-            Kill(demon);
+            demon.Slay();
             _arena.Run(demon.deathBodyExistTime - 0.1f);
             Assert.Equal((0, 0), (_arena.Kills, _arena.Enemies.Count));
 
             _arena.Run(0.2f);
             Assert.Equal(
                 rises ? (0, 1, Motions.Revive) : (1, 0, null), (_arena.Kills, _arena.Enemies.Count, demon.animator.Playing));
-            Assert.Equal(rises ? demon.Hp * demon.reviveHealth : 0, Health(demon));
+            Assert.Equal(rises ? demon.Hp * demon.reviveHealth : 0, demon.HealthNow());
         }
     }
 
@@ -190,7 +190,7 @@ public class MonsterRuleTests
         _arena.RunUntil(() => monster.animator.Playing is Motions.Skill or Motions.Dast, seconds: 60);
         foreach (var farmer in troop)
         {
-            farmer.TakeDamageObservable.Subscribe(_ => Kill(monster));
+            farmer.TakeDamageObservable.Subscribe(_ => monster.Slay());
         }
 
         _arena.RunUntil(() => monster.IsDead);

@@ -24,11 +24,6 @@ public sealed class MonsterArena(int seed = 1) : Arena(seed)
 
     public static void Stun(HumanBase victim, float seconds) => Hit(victim, 0, new StunEffect(new StatusEffectData(0, seconds)));
 
-    /// <summary>Kills through any shield.</summary>
-    public static void Kill(HumanBase victim) => victim.UnitStats.HealthProperty.Value = 0;
-
-    public static float Health(UnitCore unit) => unit.UnitStats.HealthProperty.Value;
-
     public BaseEnemy Add(Monster kind, int tier, float x = 0, float z = 16, bool boss = false)
     {
         var monster = AddEnemy((int)kind, tier, x, z, boss: boss);

@@ -24,7 +24,7 @@ public sealed record Recruit(string Name, int Id, string Sign, int Signs = 1, bo
         new("soldier", 14, "barrier"),
         new("chopper", 15, "shots/magic"),
         new("glenn", 16, "shots/lightning-beam"),
-        new("firefighter", 17, "explosion"),
+        new("firefighter", 17, "fire-burst"),
         new("diaz", 18, "shots/meteor-shower"),
         new("charlotte", 19, "stun-blast"),
         new("common", 0, "shots/sword-wave", Signs: 3, IsCaptain: true),
