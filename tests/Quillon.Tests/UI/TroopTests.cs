@@ -128,7 +128,8 @@ public sealed class TroopTests
     [Fact]
     public void A_building_gains_a_tenth_of_its_attack_with_each_level_but_no_range()
     {
-        var game = OpenTroop(data => data.Inventory.Buildings[BowTurret] = new() { BuildingId = BowTurret, Level = 3, Quantity = 1, isNew = true });
+        var game = OpenTroop(data =>
+            data.Inventory.Buildings[BowTurret] = new() { BuildingId = BowTurret, Level = 3, Quantity = 1, isNew = true });
         var rows = GameContent.Current.Buildings.GetItemData(BowTurret)!.Attributes.ToDictionary(row => row.type, row => row.value);
         var attack = rows[AttributeType.ATK];
         Press(game, "Buildings", "Bow Turret");
@@ -196,5 +197,6 @@ public sealed class TroopTests
         }
     }
 
-    private static void AssertShows(HeadlessGame game, params string[] texts) => Assert.All(texts, text => Assert.True(game.Shows(text), text));
+    private static void AssertShows(HeadlessGame game, params string[] texts) =>
+        Assert.All(texts, text => Assert.True(game.Shows(text), text));
 }

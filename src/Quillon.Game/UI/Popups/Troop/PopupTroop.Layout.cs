@@ -16,9 +16,10 @@ public sealed partial class PopupTroop
         var buildings = AddList(sheet, columns: 3);
         var captains = AddList(sheet, columns: 1);
         _unitCells = [.. unitDatabase.Datas.Select(_ => CardCell.Create<UnitInventoryButton>(units.Content, UnitScale))];
-        _buildingCells = [.. buildingDatabase.Datas.Select(_ => CardCell.Create<BuildingInventoryButton>(buildings.Content, BuildingScale))];
-        captainButtons =
-            [.. captainDatabase.Datas.Select(card => CaptainInventoryButton.Create(captains.Content, card, OnClickCaptainButton, SetCaptainData))];
+        _buildingCells =
+            [.. buildingDatabase.Datas.Select(_ => CardCell.Create<BuildingInventoryButton>(buildings.Content, BuildingScale))];
+        captainButtons = [.. captainDatabase.Datas
+            .Select(card => CaptainInventoryButton.Create(captains.Content, card, OnClickCaptainButton, SetCaptainData))];
 
         unitNotification = AddDot(_tabs.Add("Units", "Units", "icons/troop", units));
         buildingNotification = AddDot(_tabs.Add("Buildings", "Buildings", "icons/home", buildings));
@@ -31,7 +32,8 @@ public sealed partial class PopupTroop
     {
         var banner = board.AddImage("panels/pill").At(Anchor.TopLeft, 300, -72).Sized(530, 84);
         powerText = banner.AddLabel("", 46, "icons/power").Tinted(Palette.Beer).Stretch(24, 0, 24, 0);
-        board.AddButton("Reset", ButtonStyle.Red, "Reset", ResetDeck, "icons/reset", textSize: 38).At(Anchor.TopRight, -165, -74).Sized(260, 100);
+        board.AddButton("Reset", ButtonStyle.Red, "Reset", ResetDeck, "icons/reset", textSize: 38)
+            .At(Anchor.TopRight, -165, -74).Sized(260, 100);
 
         captainButton = CardCell.Create<CardCell>(board, SlotScale).At(Anchor.BottomLeft, 126, 158);
         var slots = board.AddLayout(spacing: 6).At(Anchor.BottomRight, -34, 158);
@@ -42,7 +44,8 @@ public sealed partial class PopupTroop
     private static ScrollList AddList(Image sheet, int columns)
     {
         var list = ScrollList.Create("Page", sheet).Stretch(6, 12, 6, 10);
-        list.Content.Entity.Add(new Layout { Columns = columns, Spacing = new(14, 18), Padding = 18, Align = Anchor.Top, FitsHeight = true });
+        list.Content.Entity.Add(
+            new Layout { Columns = columns, Spacing = new(14, 18), Padding = 18, Align = Anchor.Top, FitsHeight = true });
         return list;
     }
 }

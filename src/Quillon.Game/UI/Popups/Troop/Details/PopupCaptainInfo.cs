@@ -48,7 +48,8 @@ public sealed class PopupCaptainInfo : CardPopup
         abilityPanel.Entity.DestroyChildren();
         foreach (var (index, ability) in card.Abilities.Index())
         {
-            AbilityButton.Create(abilityPanel, $"Ability {index + 1}").SetData(ability.icon, ability.toolTip, isLeft: index < LeftAbilities);
+            var button = AbilityButton.Create(abilityPanel, $"Ability {index + 1}");
+            button.SetData(ability.icon, ability.toolTip, isLeft: index < LeftAbilities);
         }
 
         ShowLocked(isOwned ? null : card.isAdCost ? "Unlock with ads or the Captain Pack" : "Unlock with the shop's Captain Pack");

@@ -59,7 +59,8 @@ public sealed class PopupUpgradeUnit : CardPopup
         }
     }
 
-    private static int LastLevel(UnitDataItem item) => item.Rarity == UnitRarity.Legendary ? item.GetMaxLevel() : item.GetDuplicatesRequest();
+    private static int LastLevel(UnitDataItem item) =>
+        item.Rarity == UnitRarity.Legendary ? item.GetMaxLevel() : item.GetDuplicatesRequest();
 
     private string Buffed(float stat) => _unitDataItem is { } item ? $"{stat * (1 + item.CalculateBuffPercent()):F2}" : $"{stat}";
 
