@@ -20,6 +20,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // The click that brings the window to the front counts too.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // Under a click-to-focus window manager, XInput2 reports a quick click twice. Plain X events carry touches too.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
