@@ -132,6 +132,23 @@ public class GachaTests
         Assert.NotNull(game.Reachable("Ad roll"));
     }
 
+    [Fact]
+    public void AnAdThatEndsAfterTheGateWasClosedStillGivesOneCard()
+    {
+        var game = AtTheGate(_ => { });
+        var before = game.Data.CardsOwned();
+
+        game.Ads.Holds = true;
+        game.Click("Ad roll");
+        game.Click("Ad roll");
+        game.Click("Close");
+        game.Run(1);
+        game.Ads.Holds = false;
+        game.Run(4);
+
+        Assert.Equal(before + 1, game.Saved.CardsOwned());
+    }
+
     private static HeadlessGame AtTheGate(Action<GameData> edit, string tab = "Coin Gate")
     {
         var game = HeadlessGame.With(edit + (data => data.firstTime = data.NoAds = true));

@@ -13,16 +13,15 @@ public abstract class CardReveal : Element
     private CardData.Card _card = null!;
     private Action? _onClaim;
 
-    /// <summary>How far across the light behind the card reaches.</summary>
-    protected abstract float BurstSize { get; }
-
     /// <summary>Whether the player has no card of this kind yet.</summary>
     private bool IsNew => GameManager.Instance.Data.Inventory is var owned
         && (_card.isUnit ? owned.GetItem(_card.unitId) is null : owned.GetBuilding(_card.buildingId) is null);
 
+    protected abstract GlowBurst CreateGlow();
+
     protected override void OnCreate()
     {
-        glowParticles = GlowBurst.Create(this, BurstSize);
+        glowParticles = CreateGlow();
         _face = CardFace.Create(this);
         Rect.Scale = Vector2.Zero;
     }
@@ -46,10 +45,10 @@ public abstract class CardReveal : Element
         glowParticles.Play(card.rarity);
         if (IsNew)
         {
-            var badge = this.AddImage("panels/ribbon").At(-96, 186).Sized(300, 130);
-            badge.AddLabel("NEW", 64).At(0, 11).Sized(190, 90);
-            (badge.Rect.Angle, badge.Rect.Scale) = (18, Vector2.Zero);
-            badge.Rect.TweenScale(0.6f, SettleSeconds).WithEase(Ease.OutBack);
+            var badge = this.AddImage("panels/ribbon").At(-116, 164).Sized(300, 130);
+            badge.AddLabel("NEW", 68).At(0, 11).Sized(190, 90);
+            (badge.Rect.Angle, badge.Rect.Scale) = (32, Vector2.Zero);
+            badge.Rect.TweenScale(0.52f, SettleSeconds).WithEase(Ease.OutBack);
         }
 
         _onClaim?.Invoke();

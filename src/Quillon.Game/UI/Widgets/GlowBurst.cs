@@ -28,7 +28,7 @@ public sealed class GlowBurst : Element
         burst._ring = burst.AddImage("fx/ring").Sized(size);
         for (var i = 0; i < MostSparkles; i++)
         {
-            burst._sparkles[i] = burst.AddImage("fx/sparkle").Sized(size * (0.06f + 0.025f * (i % 3)));
+            burst._sparkles[i] = burst.AddImage("fx/sparkle").Sized(size * (0.05f + 0.018f * (i % 3)));
         }
 
         return burst;
@@ -72,6 +72,6 @@ public sealed class GlowBurst : Element
         var (sin, cos) = MathF.SinCos(MathF.Tau * GoldenShare * (index + MathF.Floor(flights)));
         sparkle.Position = new Vector2(cos, sin) * Rect.Size.X * float.Lerp(0.15f, 0.5f, EaseOut(t));
         sparkle.Scale = new Vector2(MathF.Sin(MathF.PI * t));
-        sparkle.Angle = 90 * t;
+        sparkle.Angle = 40 * (t - 0.5f);
     }
 }

@@ -7,7 +7,7 @@ public static class RarityRange
 
     public static Rect Create(Element parent, UnitRarity minRarity, UnitRarity maxRarity)
     {
-        var pill = parent.AddImage("panels/pill").Sized(3 * Gap, 72);
+        var pill = parent.AddImage("panels/bar-back").Sized(3 * Gap, 72);
         var row = pill.AddLayout(Gap).Stretch();
         for (var rarity = minRarity; rarity <= maxRarity; rarity++)
         {

@@ -17,10 +17,11 @@ public sealed class CardSpread : Element
 
     public async Routine SpawnCardx10(IEnumerable<CardData.Card> cards, Action revealed)
     {
+        var glowLayer = this.AddRect("Glows");
         List<CardX10> cardsx10 = [];
         foreach (var (card, place) in cards.Zip(Places))
         {
-            var widget = this.AddRect(nameof(CardX10)).At(place.X, place.Y).Entity.Add<CardX10>();
+            var widget = this.AddRect(nameof(CardX10)).At(place.X, place.Y).Entity.Add(new CardX10(glowLayer));
             widget.SetData(card);
             AudioManager.Instance.PlaySound(SOUNDTYPE.WHEELPIECE);
             await Wait(FirstGapSeconds - HasteSeconds * cardsx10.Count);

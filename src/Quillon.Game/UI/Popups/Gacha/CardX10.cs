@@ -1,9 +1,7 @@
 /// <summary>One card of ten: it pops in face down, and waits to be turned with the others.</summary>
-public sealed class CardX10 : CardReveal
+public sealed class CardX10(Element glowLayer) : CardReveal
 {
     private const float PopSeconds = 0.05f;
-
-    protected override float BurstSize => 620;
 
     public void SetData(CardData.Card card)
     {
@@ -14,4 +12,7 @@ public sealed class CardX10 : CardReveal
     }
 
     public void PlayTween() => Reveal();
+
+    // In a layer under all ten, so that no card's light washes out its neighbour.
+    protected override GlowBurst CreateGlow() => GlowBurst.Create(glowLayer, size: 700).At(Rect.Position.X, Rect.Position.Y);
 }

@@ -14,7 +14,7 @@ public sealed partial class PopupGacha
             RarityRange.Create(_rarities, GemRoll.MinRarity, GemRoll.MaxRarity)];
 
         var counter = page.AddImage("panels/wood").At(Anchor.Bottom, 0, CounterHeight / 2).Sized(Canvas.Width, CounterHeight);
-        tabGroup = TabGroup.Create(counter, 880, 100).At(0, 92);
+        tabGroup = TabGroup.Create(counter, 760, 96).At(0, 106);
         AddTab("Coin Gate", "icons/coin", AddCoinRolls(counter.AddLayout(spacing: 30)));
         AddTab("Gem Gate", "icons/gem", AddGemRolls(counter.AddLayout(spacing: 30)));
         tabGroup.Selected += index =>
@@ -27,7 +27,7 @@ public sealed partial class PopupGacha
     private void AddStage(Element page)
     {
         gate = page.AddRect(nameof(Gate)).Stretch().Entity.Add<Gate>();
-        cardPanel = gate.AddRect(nameof(cardPanel)).At(0, 255);
+        cardPanel = gate.AddRect(nameof(cardPanel)).At(0, 245);
         cardPanel.Scale = new Vector2(1.6f);
         cardx10Panel = gate.AddRect(nameof(cardx10Panel)).At(0, 145);
         cardx10Panel.Scale = new Vector2(0.73f);
@@ -35,7 +35,7 @@ public sealed partial class PopupGacha
 
     private void AddTab(string name, string icon, Layout rolls)
     {
-        var tab = tabGroup.Add(name, name, icon, rolls.At(0, -56));
+        var tab = tabGroup.Add(name, name, icon, rolls.At(0, -60));
         (tab.SinkDepth, tab.SinkSeconds) = (15, 0.1f);
         rolls.Arrange();
     }
@@ -60,9 +60,9 @@ public sealed partial class PopupGacha
 
     private static Button AddRoll(Layout row, string name, ButtonStyle style, string caption, string icon, Action? click, out Label price)
     {
-        var button = row.AddButton(name, style, caption, click, textSize: 38).Sized(470, 172);
-        button.Caption().Stretch(24, 16, 24, 100);
-        price = button.Face!.AddLabel("", 54, icon).Stretch(24, 68, 24, 26);
+        var button = row.AddButton(name, style, caption, click, textSize: 38).Sized(470, 164);
+        button.Caption().Stretch(24, 14, 24, 96);
+        price = button.Face!.AddLabel("", 54, icon).Stretch(24, 64, 24, 24);
         return button;
     }
 }

@@ -12,9 +12,13 @@ public sealed partial class PopupTreasure
         }
 
         noTreasureText = page.AddRect(nameof(noTreasureText));
-        noTreasureText.AddImage("fx/rays").At(0, 170).Sized(900).Tinted(Palette.Beer.WithAlpha(0.3f));
-        noTreasureText.AddImage("chests/common-base").At(0, 170).Sized(560, 490);
-        noTreasureText.AddImage("chests/common-lid-open").At(0, 170).Sized(560, 490);
+        noTreasureText.AddImage("fx/rays").At(0, 170).Sized(1000).Tinted(Palette.Beer.WithAlpha(0.3f));
+        foreach (var (i, kind) in ChestKind.All.Index())
+        {
+            var (x, y, width) = i < 2 ? (i * 560 - 280, 260, 400) : (0, 90, 500);
+            noTreasureText.AddImage(kind.Picture).At(x, y).Sized(width).IsGreyedOut = true;
+        }
+
         var note = noTreasureText.AddImage("panels/parchment").At(0, -320).Sized(880, 330);
         note.AddLabel("No chests yet", 64).At(0, 80).Sized(760, 90);
         note.AddText("Every third level that you win leaves a chest with a card inside.", 42).At(0, -45).Sized(760, 150);
