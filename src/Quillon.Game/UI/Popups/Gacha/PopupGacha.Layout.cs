@@ -14,7 +14,7 @@ public sealed partial class PopupGacha
             RarityRange.Create(_rarities, GemRoll.MinRarity, GemRoll.MaxRarity)];
 
         var counter = page.AddImage("panels/wood").At(Anchor.Bottom, 0, CounterHeight / 2).Sized(Canvas.Width, CounterHeight);
-        tabGroup = TabGroup.Create(counter, 760, 96).At(0, 106);
+        tabGroup = TabGroup.Create(counter, 760, 96).At(0, 99);
         AddTab("Coin Gate", "icons/coin", AddCoinRolls(counter.AddLayout(spacing: 30)));
         AddTab("Gem Gate", "icons/gem", AddGemRolls(counter.AddLayout(spacing: 30)));
         tabGroup.Selected += index =>
