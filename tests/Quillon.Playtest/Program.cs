@@ -1,9 +1,15 @@
 using System.CommandLine;
+using Quillon.Playtest.Campaign;
+using Quillon.Playtest.Monkey;
+using Quillon.Playtest.Saves;
 using Quillon.Playtest.Shots;
 
 var root = new RootCommand("Quillon's long runs: pictures, bots and benchmarks.")
 {
     ShotsCommand.Create(),
     SheetCommand.Create(),
+    CampaignCommand.Create(),
+    MonkeyCommand.Create(),
+    SavesCommand.Create(),
 };
 return root.Parse(args).Invoke();

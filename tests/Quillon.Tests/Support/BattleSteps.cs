@@ -5,6 +5,8 @@ namespace Quillon.Tests.Support;
 /// <summary>Short cuts through a battle, for tests that are about something else than the fighting.</summary>
 public static class BattleSteps
 {
+    public const int Stranger = 999;
+
     public static HeadlessGame AtLevel(int level, Action<GameData>? edit = null) => HeadlessGame.With(data =>
     {
         (data.firstTime, data.Level) = (true, level);
@@ -20,6 +22,16 @@ public static class BattleSteps
     }
 
     public static void OwnEveryCard(GameData data) => GameContent.Current.Cards.cards.ToList().ForEach(data.Inventory.AddCard);
+
+    /// <summary>Puts an id that no table has wherever a profile holds ids, as a save from another version might.</summary>
+    public static void AddStrangers(GameData data)
+    {
+        data.Inventory.Items[Stranger] = new UnitDataItem { UnitId = Stranger, Level = 1, Quantity = 2, isInTroop = true, isNew = true };
+        data.Inventory.Buildings[Stranger] = new BuildingDataItem { BuildingId = Stranger, Level = 1, Quantity = 2 };
+        data.Inventory.Captains[Stranger] = new CaptainDataItem { captainId = Stranger };
+        data.TroopData.troops.Insert(0, Stranger);
+        (data.TroopData.captainId, data.GachaPools[Stranger]) = (Stranger, 50);
+    }
 
     public static void FellKeep(this HeadlessGame game) =>
         game.Keep.TakeDamage(new DamageData(game.Keep.Hp, null, DamageType.Melee));

@@ -1,0 +1,166 @@
+namespace Quillon.Playtest.Campaign;
+
+/// <summary>The bot between battles: it collects what is due, spends it all on pulls, and fields its strongest cards.</summary>
+public sealed class Steward(HeadlessGame game)
+{
+    private const float ClickPause = 0.35f;
+
+    private GameData Data => game.Data;
+
+    public void CollectIdleReward()
+    {
+        Press("Keep", "Claim");
+        CloseAll();
+    }
+
+    public void SpinForFree()
+    {
+        Press("Spin");
+        if (game.Reachable("SpinFree") is not null)
+        {
+            Press("SpinFree", "Claim");
+        }
+
+        CloseAll();
+    }
+
+    /// <summary>Watches ads for the next captain that they unlock, and puts that one in command.</summary>
+    public void RecruitCaptain()
+    {
+        if (GameContent.Current.Captains.Datas.FirstOrDefault(card => card.isAdCost && Data.Inventory.GetCaptain(card.Id) is null)
+            is not { } captain)
+        {
+            return;
+        }
+
+        Press("Troop", "Captains");
+        while (Data.Inventory.GetCaptain(captain.Id) is null)
+        {
+            PressInList($"Unlock {captain.DisplayName}");
+        }
+
+        PressInList(captain.DisplayName);
+        Press("Equip");
+        CloseAll();
+    }
+
+    public void Spend()
+    {
+        OpenChests();
+        Pull("Coin Gate", "Roll", () => Data.Coin >= Data.goldCost && GachaManager.CheckCard(UnitRarity.Common, UnitRarity.Legendary));
+        Pull("Gem Gate", "Gem roll", () => Data.Gem >= Data.gemCost && GachaManager.CheckCard(UnitRarity.Great, UnitRarity.Legendary));
+        Upgrade();
+        PickTroop();
+    }
+
+    private void OpenChests()
+    {
+        while (ChestKind.All.FirstOrDefault(kind => kind is { Stored.quantity: > 0, Remaining.Ticks: 0, HasCardsLeft: true }) is { } ready)
+        {
+            Press("Treasure", $"Open {ready.Name}", "Chest", "Claim");
+            CloseAll();
+        }
+    }
+
+    private void Pull(string gate, string button, Func<bool> canPull)
+    {
+        if (canPull())
+        {
+            Press("Gacha", gate);
+            while (canPull())
+            {
+                Press(button, "Claim");
+            }
+
+            CloseAll();
+        }
+    }
+
+    private void Upgrade()
+    {
+        foreach (var unit in Data.Inventory.Items.Values.ToList())
+        {
+            var name = GameContent.Current.Units.GetItemData(unit.UnitId)!.DisplayName;
+            Upgrade("Units", name, () => unit.GetBuffPercentNextLevel() > 0);
+        }
+
+        foreach (var building in Data.Inventory.Buildings.Values.ToList())
+        {
+            Upgrade("Buildings", GameContent.Current.Buildings.GetItemData(building.BuildingId)!.DisplayName, () => building.Quantity > 0);
+        }
+    }
+
+    private void Upgrade(string tab, string name, Func<bool> canUpgrade)
+    {
+        if (canUpgrade())
+        {
+            Press("Troop", tab);
+            PressInList(name);
+            while (canUpgrade())
+            {
+                Press("Upgrade");
+            }
+
+            CloseAll();
+        }
+    }
+
+    // The two best that fight hand to hand and the two best that shoot, by the POWER that they give for their beer.
+    private void PickTroop()
+    {
+        var wanted = Data.Inventory.Items.Values
+            .Select(item => (Item: item, Card: GameContent.Current.Units.GetItemData(item.UnitId)!))
+            .OrderByDescending(owned => Power.Of(owned.Card.DataModel, owned.Item.CalculateBuffPercent()) / owned.Card.DataModel.InkCost)
+            .GroupBy(owned => General.Shoots(owned.Card))
+            .SelectMany(line => line.Take(Data.TroopData.MAXUNIT / 2).Select(owned => owned.Card))
+            .ToList();
+        if (wanted.TrueForAll(card => Data.TroopData.troops.Contains(card.Id)))
+        {
+            return;
+        }
+
+        Press("Troop", "Units");
+        foreach (var id in Data.TroopData.troops.Except(wanted.Select(card => card.Id)).ToList())
+        {
+            Press($"Deck {GameContent.Current.Units.GetItemData(id)!.DisplayName}", "Remove");
+        }
+
+        foreach (var card in wanted.Where(card => !Data.TroopData.troops.Contains(card.Id)))
+        {
+            PressInList(card.DisplayName);
+            Press("Equip");
+        }
+
+        CloseAll();
+    }
+
+    private void Press(params ReadOnlySpan<string> buttons)
+    {
+        foreach (var button in buttons)
+        {
+            game.Click(button);
+            game.Run(ClickPause);
+        }
+    }
+
+    /// <summary>Turns the wheel until the button has come into the middle of its list.</summary>
+    private void PressInList(string name)
+    {
+        var button = game.World.Stage.FindAll<Pressable>().First(each => each.Entity.Name == name);
+        var list = button.Entity.FindAbove<ScrollList>()!.Rect.CanvasCentre;
+        game.RunUntil(() =>
+        {
+            game.World.Pointer.TurnWheel(list, game.Reachable(name) is null ? Math.Sign(button.Rect.CanvasCentre.Y - list.Y) : 0);
+            return game.Reachable(name) is not null;
+        });
+        Press(name);
+    }
+
+    private void CloseAll()
+    {
+        while (GUIManager.Instance.GetTopPopup() is not null)
+        {
+            Press("Close");
+        }
+    }
+}

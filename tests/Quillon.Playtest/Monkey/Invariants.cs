@@ -1,0 +1,64 @@
+using Newtonsoft.Json;
+
+namespace Quillon.Playtest.Monkey;
+
+/// <summary>What must be true of a game whatever is done to it. A breach throws.</summary>
+public sealed class Invariants(HeadlessGame game)
+{
+    private const float BaseBeer = 100;
+    private static readonly UI_PANEL[] Screens = [UI_PANEL.MainScreen, UI_PANEL.PlayScreen, UI_PANEL.WinScreen, UI_PANEL.LoseScreen];
+
+    private int _level = game.Data.Level;
+    private int _cards = game.Data.CardsOwned();
+    private int _flushes;
+
+    public static void Require(bool condition, string breach)
+    {
+        if (!condition)
+        {
+            throw new InvalidOperationException(breach);
+        }
+    }
+
+    public void Check()
+    {
+        var data = game.Data;
+        var impliedBeer = BaseBeer + (data.hasExtraBeer ? ExtraBeer.Amount : 0)
+            + (data.ShopDataProfile.isBuyPartyPack ? GameContent.Current.Shop.partyPack.maxBeer : 0);
+        Require(data is { Coin: >= 0, Gem: >= 0 }, "A balance is negative.");
+        Require(data.MaxBeer == impliedBeer, "MaxBeer is not what its flags imply.");
+        Require(data.Level - _level is 0 or 1, "The level jumped.");
+        Require(Screens.Count(game.IsUp) == 1, "There is not exactly one screen.");
+        _level = data.Level;
+        if (_flushes != game.Preferences.Flushes)
+        {
+            _flushes = game.Preferences.Flushes;
+            CheckSaved(data);
+        }
+    }
+
+    public void CheckAtHome()
+    {
+        Require(game.World.Time.Scale == 1, "The game is paused at home.");
+        Require(BulletContainer.Instance.Entity.Children.Count == 0, "A shot outlived its battle.");
+        Require(Same(game.Data, game.Saved), "The profile has changes that were never saved.");
+    }
+
+    public void CheckReloaded(HeadlessGame next)
+    {
+        Require(!next.Log.Lines.Any(line => line.Contains("cannot be read")), "The saved profile did not load.");
+        Require(next.Data.Level == _level && next.Data.CardsOwned() >= _cards, "The restart lost progress.");
+    }
+
+    private static bool Same(GameData a, GameData b) => JsonConvert.SerializeObject(a) == JsonConvert.SerializeObject(b);
+
+    private void CheckSaved(GameData data)
+    {
+        var (troop, items) = (data.TroopData.troops, data.Inventory.Items.Values);
+        Require(troop.Count <= data.TroopData.MAXUNIT && troop.Distinct().Count() == troop.Count, "The troop is overfull.");
+        Require(items.All(item => item.isInTroop == troop.Contains(item.UnitId)), "A unit's flag disagrees with the troop.");
+        Require(items.All(item => item.Quantity >= 0), "A unit has fewer than no copies.");
+        Require(data.TreasureDatas.Values.All(chests => chests.quantity >= 0), "There are fewer than no chests.");
+        _cards = game.Saved.CardsOwned();
+    }
+}
