@@ -27,8 +27,6 @@ public static class NewPlayer
         var cards = content.Cards.cards;
         var data = new GameData
         {
-            Level = 1,
-            MaxBeer = MaxBeer,
             gemCost = GemPullCost,
             adGachaTime = PackedTime.Ago(SinceAdPull),
             adCountCaptain = AdsPerCaptain,
@@ -41,7 +39,6 @@ public static class NewPlayer
             GachaPools = cards.ToDictionary(card => card.id, card => GameManager.GetQuantity(card.rarity)),
         };
 
-        data.Inventory.Buildings[KeepId] = new BuildingDataItem { BuildingId = KeepId, Rarity = UnitRarity.Mythical, Level = 1 };
         foreach (var position in CardPositions)
         {
             data.Inventory.AddItem(cards[position]);
@@ -61,9 +58,12 @@ public static class NewPlayer
         return data;
     }
 
-    /// <summary>Gives a profile, new or old, the entry for each chest tier and gem pack that the menus count on.</summary>
+    /// <summary>Gives a profile, new or old, what the game counts on: a level, a barrel, a keep, chest tiers and gem packs.</summary>
     public static void AddMissingSlots(GameData data, GameContent content)
     {
+        data.Level = Math.Max(1, data.Level);
+        data.MaxBeer = data.MaxBeer > 0 ? data.MaxBeer : MaxBeer;
+        data.Inventory.Buildings.TryAdd(KeepId, new BuildingDataItem { BuildingId = KeepId, Rarity = UnitRarity.Mythical, Level = 1 });
         foreach (var tier in ChestTiers)
         {
             data.TreasureDatas.TryAdd(tier, new TreasureData { type = tier, receiveTime = PackedTime.Now });

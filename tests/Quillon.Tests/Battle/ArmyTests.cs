@@ -6,10 +6,12 @@ namespace Quillon.Tests.Battle;
 
 public class ArmyTests
 {
+    private const int CostsFourBeer = 15;
+
     [Fact]
     public void PouringNeedsACardOpenGroundSomeTravelAndEnoughBeer()
     {
-        var game = InBattle(edit: data => data.MaxBeer = 10);
+        var game = InBattle(edit: data => (data.MaxBeer, data.TroopData.troops) = (10, [CostsFourBeer]));
         game.Pour();
         Assert.True(game.Shows("Pick a fighter"));
 

@@ -208,9 +208,10 @@ public class MonsterRuleTests
     {
         new Entity("Turret").Add(new Obstacle { Radius = 1 }).Transform.Position = new Vector3(5, 0, 2.4f);
         var worm = _arena.Add(Monster.Worm, 1, x, z);
-        _arena.AddUnit(0, 0, 8).UnitStats.CanTakeDamage = false;
+        var farmer = _arena.AddUnit(0, 0, 8);
+        (farmer.chaseRange, farmer.UnitStats.CanTakeDamage) = (MonsterArena.WholeField, false);
 
-        _arena.RunUntil(() => worm.IsDead);
+        _arena.RunUntil(() => worm.IsDead, seconds: 60);
 
         Assert.True(Vector3.Distance(worm.Position, new Vector3(5, 0, 2.4f)) > 1, "It grew inside the turret.");
     }

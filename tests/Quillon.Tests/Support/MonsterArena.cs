@@ -10,6 +10,8 @@ namespace Quillon.Tests.Support;
 /// <summary>An arena for watching one monster at work, on farmers who do it no harm and outlast it.</summary>
 public sealed class MonsterArena(int seed = 1) : Arena(seed)
 {
+    public const float WholeField = 60;
+
     private const int Farmer = 0;
     private const float Plenty = 100_000;
 
@@ -36,6 +38,7 @@ public sealed class MonsterArena(int seed = 1) : Arena(seed)
     public HumanBase AddPartner(float x, float z, bool stands = false)
     {
         var farmer = AddUnit(Farmer, x, z);
+        farmer.chaseRange = WholeField;
         farmer.SetBonusDamagePercent(-1);
         farmer.SetBonusSpeedPercent(stands ? -1 : 0);
         farmer.UnitStats.HealthProperty.Value = Plenty;

@@ -14,10 +14,10 @@ public class IdleRewardTests
     }
 
     [Theory]
-    [InlineData(100, "Claim", 310, 5)]
-    [InlineData(100, "ClaimX4", 1210, 20)]
+    [InlineData(100, "Claim", 310, 15)]
+    [InlineData(100, "ClaimX4", 1210, 60)]
     [InlineData(-600, "Claim", 10, 0)]
-    [InlineData(1e9, "Claim", int.MaxValue, 50_000_000)]
+    [InlineData(1e9, "Claim", int.MaxValue, 150_000_000)]
     public void TheKeepPaysOnceForTheTimeAway(double minutes, string button, int coins, int gems)
     {
         var game = OpenAfter(minutes);

@@ -69,6 +69,7 @@ public sealed partial class GamePlayController : Component
 
     private static List<UnitDataItem> MusterTroop()
     {
+        Deck.Tidy();
         if (Data.TroopData.troops.Count == 0)
         {
             Owned(FallbackTroop).ForEach(unit => Data.TroopData.AddTroop(unit));

@@ -1,3 +1,5 @@
+namespace Quillon.Scripts.Profile;
+
 /// <summary>The rules of the battle deck that need the card tables as well as the profile.</summary>
 public static class Deck
 {
