@@ -12,7 +12,7 @@ try
     using var preferences = new FilePreferences(DataFolder.Path, log);
     var art = new VectorArt(content);
     art.WarmUp("ground/meadow", "app-icon", "logo");
-    var tables = Task.Run(() => GameContent.Of(content));
+    var tables = Task.Run(() => ContentCheck.Run(content));
     using var window = GameWindow.Open();
     using var speaker = Speaker.Open(content, log);
     using var renderer = new Renderer(art);

@@ -3,6 +3,15 @@ namespace Quillon.Scripts.Content;
 /// <summary>Finds broken content at start-up, and names the file and the entry, instead of letting it crash a battle.</summary>
 public static class ContentCheck
 {
+    /// <summary>Loads and checks a folder, once however often it is asked. It needs no world, so any thread may do it.</summary>
+    public static void Run(ContentFolder folder) => folder.Load("checked", static (folder, _) =>
+    {
+        var content = GameContent.Of(folder);
+        CheckTables(content);
+        CheckAssets(content);
+        return content;
+    });
+
     /// <summary>Checks that the tables agree with one another, and hold what the rules count on.</summary>
     public static void CheckTables(GameContent content)
     {

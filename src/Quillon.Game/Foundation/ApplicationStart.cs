@@ -12,7 +12,7 @@ public static class ApplicationStart
     public static void Launch(World world)
     {
         world.MakeCurrent();
-        ContentCheck.CheckTables(GameContent.Current);
+        ContentCheck.Run(world.Content);
         GameScenes.Register(world.Scenes);
         OnStartBeforeSceneLoad();
         world.Scenes.Load((int)SCENE_INDEX.Splash);

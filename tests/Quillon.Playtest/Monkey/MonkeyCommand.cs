@@ -7,7 +7,7 @@ namespace Quillon.Playtest.Monkey;
 public static class MonkeyCommand
 {
     /// <summary>With fewer frames than this in all, a panel may go unseen by mere chance.</summary>
-    private const long FramesToSeeEverything = 200_000;
+    private const long FramesToSeeEverything = 1_000_000;
 
     private const int WarmUpBattles = 10;
     private const double MemorySlack = 1.05;
@@ -54,7 +54,7 @@ public static class MonkeyCommand
         // Nothing in the game opens the warning popup.
         var unseen = PanelInstance.Ids.Except(monkeys.SelectMany(monkey => monkey.Visited)).Except([UI_PANEL.PopupWarning]).ToList();
         var figure = $"panels never visited: {(unseen.Count == 0 ? "none" : string.Join(' ', unseen))}";
-        if (monkeys.Count > 1 && monkeys.Sum(monkey => monkey.Frames) >= FramesToSeeEverything)
+        if (monkeys.Sum(monkey => monkey.Frames) >= FramesToSeeEverything)
         {
             goals.Check(unseen.Count == 0, figure, "none");
         }

@@ -46,6 +46,23 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void EveryShippedPictureModelAndCutoutLoads()
+    {
+        var content = new Headless().World.Content;
+        var tables = GameContent.Of(content);
+        var canvas = Canvas.Create("Canvas", 0);
+        string[] models =
+        [
+            .. tables.Units.Datas.SelectMany(unit => unit.Icons).Select(look => look.rarityMaterial),
+            .. tables.Obstacles.mapPrefab.SelectMany(map => map.obstaclePrefab),
+        ];
+
+        Assert.All(models, name => Assert.NotEmpty(Model.Load(content, name).Parts));
+        Assert.All(content.Names("art", ".svg"), name => System.Xml.Linq.XDocument.Parse(content.ReadText(Sprite.Load(content, name).File)));
+        Assert.All(content.Names("cutouts", ".cutout"), name => Cutout.Create(canvas, name));
+    }
+
+    [Fact]
     public void TheCampaignBringsInEveryKindByLevelFiftyAndABossEveryTenLevels()
     {
         var levels = GameContent.Of(ContentFolder.Shipped).Levels.levelDatas;

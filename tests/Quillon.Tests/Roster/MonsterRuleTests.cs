@@ -200,6 +200,21 @@ public class MonsterRuleTests
         Assert.Equal((1, 0, 0), (_arena.Kills, _arena.Hits.Count, Beams().Count));
     }
 
+    [Fact]
+    public void ASlammedUnitGoesForTheKnightWhereHeStandsNow()
+    {
+        var farmer = _arena.AddPartner(0, 14);
+        var knight = _arena.Add(Monster.Knight, 2);
+        _arena.RunUntil(() => farmer.IsStunned, seconds: 90);
+        Stun(knight, 60);
+        farmer.searchUnitTime = 60;
+
+        knight.proxy.Position = knight.model.Position = new Vector3(7, 0, 20);
+
+        _arena.RunUntil(() => Vector3.Distance(farmer.Position, knight.Position) < 3.5f);
+        Assert.Same(knight, farmer._targetDamage);
+    }
+
     [Theory]
     [InlineData(0, -8)]
     [InlineData(-8, 0)]
