@@ -5,19 +5,24 @@ public static class Deck
 {
     private static GameData Data => GameManager.Instance.Data;
 
-    /// <summary>An empty deck holds the player on the troop page, unless they own nobody to fill it with.</summary>
-    public static bool NeedsUnit => Data.TroopData.troops.Count == 0 && Data.Inventory.Items.Keys.Any(CanField);
+    /// <summary>The units that will take the field, in order.</summary>
+    public static List<int> Units => [.. Data.TroopData.troops.Where(CanField).Distinct().Take(Data.TroopData.MAXUNIT)];
 
-    /// <summary>Drops whoever cannot be fielded, and would otherwise take up a slot that can be neither seen nor freed.</summary>
+    /// <summary>An empty deck holds the player on the troop page, unless they own nobody to fill it with.</summary>
+    public static bool NeedsUnit => Units.Count == 0 && Data.Inventory.Items.Keys.Any(CanField);
+
+    /// <summary>Drops repeats and units that are not owned. Ids that the tables lack are kept at the end, where they take no slot.</summary>
     public static void Tidy()
     {
         var deck = Data.TroopData;
-        deck.troops = [.. deck.troops.Where(CanField).Distinct().Take(deck.MAXUNIT)];
+        deck.troops = [.. Units, .. deck.troops.Where(id => !IsKnown(id))];
         foreach (var (id, unit) in Data.Inventory.Items)
         {
             unit.isInTroop = deck.troops.Contains(id);
         }
     }
 
-    private static bool CanField(int id) => Data.Inventory.GetItem(id) is not null && GameContent.Current.Units.GetItemData(id) is not null;
+    private static bool CanField(int id) => Data.Inventory.GetItem(id) is not null && IsKnown(id);
+
+    private static bool IsKnown(int id) => GameContent.Current.Units.GetItemData(id) is not null;
 }

@@ -62,7 +62,9 @@ public static class NewPlayer
     public static void AddMissingSlots(GameData data, GameContent content)
     {
         data.Level = Math.Max(1, data.Level);
-        data.MaxBeer = data.MaxBeer > 0 ? data.MaxBeer : MaxBeer;
+        data.MaxBeer = data.MaxBeer > 0
+            ? data.MaxBeer
+            : MaxBeer + (data.hasExtraBeer ? ExtraBeer.Amount : 0) + (data.ShopDataProfile.isBuyPartyPack ? content.Shop.partyPack.maxBeer : 0);
         data.Inventory.Buildings.TryAdd(KeepId, new BuildingDataItem { BuildingId = KeepId, Rarity = UnitRarity.Mythical, Level = 1 });
         foreach (var tier in ChestTiers)
         {

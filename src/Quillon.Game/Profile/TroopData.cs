@@ -14,7 +14,7 @@ public sealed class TroopData
     /// <summary>False, and nothing changes, when the deck is full.</summary>
     public bool AddTroop(UnitDataItem unit)
     {
-        if (troops.Count >= MAXUNIT)
+        if (Deck.Units.Count >= MAXUNIT)
         {
             return false;
         }

@@ -8,6 +8,8 @@ public static class UnclaimedCards
 {
     private const string Key = "UnclaimedCards";
 
+    public static IEnumerable<CardData.Card> Cards => Ids.SelectMany(id => GameContent.Current.Cards.cards.Where(card => $"{card.id}" == id));
+
     private static Preferences Store => World.Current.Preferences;
 
     private static string[] Ids => (Store.GetString(Key) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -31,15 +33,14 @@ public static class UnclaimedCards
     /// <summary>Moves them all into the inventory, in the order they were pulled, and saves.</summary>
     public static void Claim()
     {
-        if (Ids is not [_, ..] ids)
+        if (Ids is [])
         {
             return;
         }
 
-        var game = GameManager.Instance;
-        foreach (var card in ids.SelectMany(id => game.cardData.cards.Where(card => $"{card.id}" == id)))
+        foreach (var card in Cards)
         {
-            game.Data.Inventory.AddCard(card);
+            GameManager.Instance.Data.Inventory.AddCard(card);
         }
 
         Store.SetString(Key, "");

@@ -3,11 +3,12 @@ using Newtonsoft.Json;
 namespace Quillon.Playtest.Monkey;
 
 /// <summary>What must be true of a game whatever is done to it. A breach throws.</summary>
-public sealed class Invariants(HeadlessGame game)
+public sealed class Invariants(HeadlessGame game, CardLedger ledger)
 {
     private const float BaseBeer = 100;
     private static readonly UI_PANEL[] Screens = [UI_PANEL.MainScreen, UI_PANEL.PlayScreen, UI_PANEL.WinScreen, UI_PANEL.LoseScreen];
 
+    private readonly BattleWatch _battle = new(game);
     private int _level = game.Data.Level;
     private int _cards = game.Data.CardsOwned();
     private int _flushes;
@@ -29,6 +30,7 @@ public sealed class Invariants(HeadlessGame game)
         Require(data.MaxBeer == impliedBeer, "MaxBeer is not what its flags imply.");
         Require(data.Level - _level is 0 or 1, "The level jumped.");
         Require(Screens.Count(game.IsUp) == 1, "There is not exactly one screen.");
+        _battle.Check();
         _level = data.Level;
         if (_flushes != game.Preferences.Flushes)
         {
@@ -55,10 +57,13 @@ public sealed class Invariants(HeadlessGame game)
     private void CheckSaved(GameData data)
     {
         var (troop, items) = (data.TroopData.troops, data.Inventory.Items.Values);
-        Require(troop.Count <= data.TroopData.MAXUNIT && troop.Distinct().Count() == troop.Count, "The troop is overfull.");
+        Require(troop.Count(id => id != BattleSteps.Stranger) <= data.TroopData.MAXUNIT, "The troop is overfull.");
+        Require(troop.Distinct().Count() == troop.Count, "A unit is in the troop twice.");
         Require(items.All(item => item.isInTroop == troop.Contains(item.UnitId)), "A unit's flag disagrees with the troop.");
         Require(items.All(item => item.Quantity >= 0), "A unit has fewer than no copies.");
         Require(data.TreasureDatas.Values.All(chests => chests.quantity >= 0), "There are fewer than no chests.");
-        _cards = game.Saved.CardsOwned();
+        var saved = game.Saved;
+        ledger.Check(saved);
+        _cards = saved.CardsOwned();
     }
 }

@@ -1,4 +1,5 @@
 using Fennick.Scripts.Business.Context.AdsClient;
+using Quillon.Scripts.UI;
 
 namespace Quillon.Playtest.Monkey;
 
@@ -9,6 +10,7 @@ public sealed class Monkey
 
     private readonly RandomSource _random;
     private readonly (int Weight, Action Act)[] _antics;
+    private readonly CardLedger _ledger;
     private Invariants _invariants = null!;
     private HeadlessGame _game = null!;
 
@@ -19,9 +21,11 @@ public sealed class Monkey
         [
             (330, ClickAButton), (60, DoubleClickAButton), (70, () => _game.Click(AnyPoint())), (130, Drag), (40, TurnWheel),
             (250, Dawdle), (40, ChangeAdOutcome), (10, ToggleNetwork), (12, JumpClock), (5, LeaveAndComeBack), (40, SwayBattle),
-            (90, PressOn), (3, Restart),
+            (90, PressOn), (10, FightOn), (3, Restart),
         ];
-        Adopt(Profiles.Start(seed));
+        var game = Profiles.Start(seed);
+        _ledger = new CardLedger(game.Data);
+        Adopt(game);
     }
 
     public long Frames { get; private set; }
@@ -46,7 +50,7 @@ public sealed class Monkey
 
     private void Adopt(HeadlessGame game)
     {
-        (_game, _invariants) = (game, new Invariants(game));
+        (_game, _invariants) = (game, new Invariants(game, _ledger));
         game.Stepped += () =>
         {
             Frames++;
@@ -109,9 +113,25 @@ public sealed class Monkey
     /// <summary>A monkey seldom fights to the end, so now and then fate ends the battle at whatever moment it has reached.</summary>
     private void SwayBattle()
     {
-        if (_game.IsUp(UI_PANEL.PlayScreen))
+        if (BattleWatch.IsOn(_game))
         {
             (_random.Chance(50) ? _game.FellKeep : (Action)_game.CountEveryKill)();
+        }
+    }
+
+    /// <summary>Leaves a battle to be decided by the fighting, with a pour now and then: only so can one be seen to stick.</summary>
+    private void FightOn()
+    {
+        var until = _game.World.Time.Now + 2 * BattleWatch.StallSeconds;
+        while (BattleWatch.IsOn(_game) && _game.World.Time is { Scale: > 0 } time && time.Now < until)
+        {
+            if (_game.World.Stage.FindAll<ChooseUnitButton>().ToList().GetRandom(_random) is { } card)
+            {
+                _game.Click(card);
+            }
+
+            Drag();
+            Dawdle();
         }
     }
 

@@ -1,14 +1,17 @@
+using Newtonsoft.Json.Linq;
+
 namespace Quillon.Playtest.Monkey;
 
 /// <summary>The players whose games the monkey takes over, by seed.</summary>
 public static class Profiles
 {
-    public static HeadlessGame Start(int seed) => (seed % 5) switch
+    public static HeadlessGame Start(int seed) => (seed % 6) switch
     {
         0 => new HeadlessGame(seed),
         1 => HeadlessGame.With(data => Enrich(data, level: 26, money: 5000), seed),
         2 => HeadlessGame.With(data => Enrich(data, level: 199, money: int.MaxValue - 100), seed),
         3 => HeadlessGame.With(RunOutOfCards, seed),
+        4 => WithMissingMembers(seed),
         _ => HeadlessGame.With(BattleSteps.AddStrangers + (Action<GameData>)(data => data.Gem = 2000), seed),
     };
 
@@ -24,6 +27,20 @@ public static class Profiles
         {
             chests.quantity = 5;
         }
+    }
+
+    private static HeadlessGame WithMissingMembers(int seed)
+    {
+        var random = new RandomSource(seed);
+        var profile = JObject.FromObject(HeadlessGame.With(data => Enrich(data, level: 12, money: 5000), seed).Data);
+
+        // The deck and the units' flags stay, since they are checked against one another.
+        var members = profile.Properties().Where(member => member.Name is not (nameof(GameData.Inventory) or nameof(GameData.TroopData)))
+            .Concat(((JObject)profile[nameof(GameData.Inventory)]!).Properties().Where(member => member.Name != nameof(PlayerInventory.Items)));
+        members.Where(_ => random.Chance(35)).ToList().ForEach(member => member.Remove());
+        var game = new HeadlessGame(seed, new MemoryPreferences(new JObject { [Database.Key] = profile.ToString() }.ToString()));
+        Database.SaveData();
+        return game;
     }
 
     private static void RunOutOfCards(GameData data)

@@ -18,12 +18,11 @@ public static class WayHome
             }
 
             // The troop page rightly refuses to close on an empty deck.
-            var needsUnit = game.Data.TroopData.troops.Count == 0;
-            if (needsUnit && GUIManager.Instance.GetTopPopup() is PopupTroop)
+            if (Deck.NeedsUnit && GUIManager.Instance.GetTopPopup() is PopupTroop)
             {
                 game.Click("Units");
                 game.World.Pointer.TurnWheel(new Vector2(0, -300), 100);
-                game.Click(GameContent.Current.Units.GetItemData(0)!.DisplayName);
+                game.Click(GameContent.Current.Units.GetItemData(game.Data.Inventory.Items.Keys.Min())!.DisplayName);
                 game.Click("Equip");
             }
             else if (WaysOut.Select(game.Reachable).FirstOrDefault(button => button is not null) is { } way)

@@ -55,6 +55,12 @@ public sealed class ContentCheckTests : IDisposable
         [
             .. tables.Units.Datas.SelectMany(unit => unit.Icons).Select(look => look.rarityMaterial),
             .. tables.Obstacles.mapPrefab.SelectMany(map => map.obstaclePrefab),
+            .. from folder in new[] { "units", "enemies", "captains", "buildings", "scenery", "shots" }
+               from name in content.Names($"models/{folder}", ".model")
+               where name != "palette" && !name.StartsWith("pieces/")
+               from tier in Enumerable.Range(1, EnemyDatabase.Tiers)
+               from boss in new[] { "", ":boss" }
+               select $"{folder}/{name}:{tier}{boss}",
         ];
 
         Assert.All(models, name => Assert.NotEmpty(Model.Load(content, name).Parts));

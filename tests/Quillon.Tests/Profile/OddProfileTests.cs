@@ -11,8 +11,23 @@ public class OddProfileTests
 
         FightAndLookAround(game);
 
-        var owned = game.Restart().Data.Inventory;
-        Assert.All([owned.Items.Keys.ToList(), [.. owned.Buildings.Keys], [.. owned.Captains.Keys]], ids => Assert.Contains(BattleSteps.Stranger, ids));
+        var data = game.Restart().Data;
+        IEnumerable<int>[] places =
+        [
+            data.Inventory.Items.Keys, data.Inventory.Buildings.Keys, data.Inventory.Captains.Keys, data.GachaPools.Keys,
+            data.TroopData.troops, [data.TroopData.captainId], data.TreasureDatas.Keys.Select(tier => (int)tier),
+        ];
+        Assert.All(places, ids => Assert.Contains(BattleSteps.Stranger, ids));
+    }
+
+    [Fact]
+    public void AMissingBarrelIsMadeAsLargeAsWhatWasBoughtForIt()
+    {
+        var game = HeadlessGame.With(data => (data.MaxBeer, data.hasExtraBeer, data.ShopDataProfile.isBuyPartyPack) = (0, true, true));
+        game.Clock.Advance(ExtraBeer.Duration);
+        game.Step();
+
+        Assert.Equal(100 + GameContent.Current.Shop.partyPack.maxBeer, game.Data.MaxBeer);
     }
 
     [Theory]

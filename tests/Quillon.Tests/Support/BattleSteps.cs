@@ -29,6 +29,7 @@ public static class BattleSteps
         data.Inventory.Items[Stranger] = new UnitDataItem { UnitId = Stranger, Level = 1, Quantity = 2, isInTroop = true, isNew = true };
         data.Inventory.Buildings[Stranger] = new BuildingDataItem { BuildingId = Stranger, Level = 1, Quantity = 2 };
         data.Inventory.Captains[Stranger] = new CaptainDataItem { captainId = Stranger };
+        data.TreasureDatas[(TREASURETYPE)Stranger] = new TreasureData { type = (TREASURETYPE)Stranger, quantity = 2 };
         data.TroopData.troops.Insert(0, Stranger);
         (data.TroopData.captainId, data.GachaPools[Stranger]) = (Stranger, 50);
     }

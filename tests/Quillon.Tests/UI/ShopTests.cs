@@ -30,6 +30,18 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void APackIsStoredWholeInOneSave()
+    {
+        var game = OpenShop(_ => { });
+        game.Click("Beginner Pack");
+        var saves = game.Preferences.Flushes;
+
+        game.Click("Claim");
+
+        Assert.Equal((saves + 1, Tables.Shop.beginnerPack.gem), (game.Preferences.Flushes, game.Saved.Gem));
+    }
+
+    [Fact]
     public void APackClosedBeforeItsClaimStaysOnOfferAndOneClosedAfterItIsKept()
     {
         var game = OpenShop(_ => { });

@@ -70,13 +70,13 @@ public sealed partial class GamePlayController : Component
     private static List<UnitDataItem> MusterTroop()
     {
         Deck.Tidy();
-        if (Data.TroopData.troops.Count == 0)
+        if (Deck.Units.Count == 0)
         {
             Owned(FallbackTroop).ForEach(unit => Data.TroopData.AddTroop(unit));
         }
 
         Database.SaveData();
-        return Owned(Data.TroopData.troops);
+        return Owned(Deck.Units);
     }
 
     private static List<UnitDataItem> Owned(IEnumerable<int> ids) =>

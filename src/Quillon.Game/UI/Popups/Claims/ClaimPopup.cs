@@ -62,7 +62,11 @@ public abstract partial class ClaimPopup : UIPanel
     {
         var claim = _claim;
         (_claim, claimButton.Interactable) = (null, false);
-        claim?.Invoke();
+        if (claim is not null)
+        {
+            // A pack must not be stored as taken while some of what it holds is still to be paid.
+            Database.SaveTogether(claim);
+        }
     }
 
     /// <summary>Sends the coins and gems on show to their counters, and closes once they are there.</summary>

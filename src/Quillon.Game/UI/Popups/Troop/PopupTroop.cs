@@ -91,16 +91,16 @@ public sealed partial class PopupTroop : UIPanel
             captainButton.ShowEmpty("icons/crown");
         }
 
-        var power = 0f;
+        var (units, power) = (Deck.Units, 0f);
         foreach (var (index, slot) in unitTroopButtons.Index())
         {
-            if (index >= Troop.troops.Count)
+            if (index >= units.Count)
             {
                 slot.Init();
                 continue;
             }
 
-            var (item, card) = (Inventory.GetItem(Troop.troops[index])!, unitDatabase.GetItemData(Troop.troops[index])!);
+            var (item, card) = (Inventory.GetItem(units[index])!, unitDatabase.GetItemData(units[index])!);
             slot.Init(item, card, OnClickUnitButton);
             power += Power.Of(card.DataModel, item.CalculateBuffPercent());
         }

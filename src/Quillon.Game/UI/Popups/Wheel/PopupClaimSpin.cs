@@ -18,7 +18,7 @@ public sealed class PopupClaimSpin : ClaimPopup
     private void OnAppear(WheelPiece piece, int gemsPaid)
     {
         (_piece, _gemsPaid) = (piece, gemsPaid);
-        _card = piece.type == WHEELTYPE.CARD ? GachaManager.GetCard(piece.rarity, piece.rarity) : null;
+        _card = piece.type == WHEELTYPE.CARD ? UnclaimedCards.Pull(piece.rarity, piece.rarity, count: 1).FirstOrDefault() : null;
         var hasRunOut = piece.type == WHEELTYPE.CARD && _card is null;
         PopIn(hasRunOut ? "Out of Cards" : "You Won!");
         if (hasRunOut)
@@ -62,8 +62,7 @@ public sealed class PopupClaimSpin : ClaimPopup
 
     private void ClaimCard()
     {
-        GameManager.Instance.Data.Inventory.AddCard(_card!);
-        Database.SaveData();
+        UnclaimedCards.Claim();
         Close();
     }
 
