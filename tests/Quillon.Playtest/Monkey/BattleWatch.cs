@@ -20,7 +20,10 @@ public sealed class BattleWatch(HeadlessGame game)
     public void Check()
     {
         var isHeld = game.IsUp(UI_PANEL.PopupHireUnit) || game.IsUp(UI_PANEL.PopupRevive);
-        Invariants.Require(game.World.Time.Scale == (isHeld ? 0 : 1), "The time scale does not fit what is open.");
+        if (game.World.Time.Scale != (isHeld ? 0 : 1))
+        {
+            Invariants.Require(false, $"The time scale is {game.World.Time.Scale} with {string.Join(" and ", PanelInstance.Ids.Where(game.IsUp))} up.");
+        }
 
         var now = game.World.Time.Now;
         _keep = !IsOn(game) ? null : _keep is { IsRunning: true } ? _keep : game.Keep;

@@ -113,7 +113,8 @@ public sealed class Monkey
     /// <summary>A monkey seldom fights to the end, so now and then fate ends the battle at whatever moment it has reached.</summary>
     private void SwayBattle()
     {
-        if (BattleWatch.IsOn(_game))
+        // Under the hire offer no time has passed and no monster has come, so no blow could end it there.
+        if (BattleWatch.IsOn(_game) && !_game.IsUp(UI_PANEL.PopupHireUnit))
         {
             (_random.Chance(50) ? _game.FellKeep : (Action)_game.CountEveryKill)();
         }
