@@ -33,6 +33,23 @@ public class ArmyTests
     }
 
     [Fact]
+    public void TheBeerCountGoesOnDownFromWhereItStood()
+    {
+        var game = InBattle(edit: data => (data.MaxBeer, data.TroopData.troops) = (77, [CostsFourBeer]));
+        var count = game.World.Stage.FindAll<Label>().Single(label => label.Text == "77");
+        game.Choose(0);
+        game.Pour();
+        var highest = 0;
+        game.Stepped += () => highest = Math.Max(highest, int.Parse(count.Text));
+
+        game.Pour(z: 14);
+        game.Run(0.3f);
+
+        Assert.InRange(highest, 1, 60);
+        Assert.True(game.Shows($"{game.Army.curBeer:0}"));
+    }
+
+    [Fact]
     public void BuildingsGrowByATenthWithEachLevel()
     {
         var game = InBattle(edit: data =>

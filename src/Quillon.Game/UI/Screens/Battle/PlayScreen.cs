@@ -12,6 +12,7 @@ public sealed partial class PlayScreen : UIPanel
     private Warning warningPanel = null!;
     private Glow shieldGlow = null!;
     private Glow boomGlow = null!;
+    private float lastBeer;
     private int maxWave;
     private int curWave;
 
@@ -28,13 +29,14 @@ public sealed partial class PlayScreen : UIPanel
         beerCount.KillTweens();
         if (isChangeText)
         {
-            beerCount.ChangeText(MathF.Round(MaxBeer), MathF.Round(curBeer), CountSeconds);
+            beerCount.ChangeText(MathF.Round(lastBeer), MathF.Round(curBeer), CountSeconds);
         }
         else
         {
             beerCount.Text = $"{curBeer:0}";
         }
 
+        lastBeer = curBeer;
         beerSlide.KillTweens();
         beerSlide.ChangeImageFill(beerSlide.Fill, curBeer / MaxBeer, FillSeconds);
     }
@@ -59,7 +61,7 @@ public sealed partial class PlayScreen : UIPanel
     {
         OnAppear(dismissTimer: 0);
         PopupHireUnit.Show();
-        (beerCount.Text, beerSlide.Fill) = ($"{MaxBeer}", 1);
+        (lastBeer, beerCount.Text, beerSlide.Fill) = (MaxBeer, $"{MaxBeer}", 1);
         maxWave = GamePlayController.LevelToPlay.numOfWave;
         ShowWaves(maxWave);
         SetWarningActive(false);
