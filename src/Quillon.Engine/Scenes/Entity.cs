@@ -29,7 +29,6 @@ public sealed class Entity
 
     public Entity? Parent { get; private set; }
     public IReadOnlyList<Entity> Children => _children;
-    public IReadOnlyList<Component> Components => _components;
 
     /// <summary>True while this entity and all its ancestors are active.</summary>
     public bool IsLive { get; private set; }

@@ -23,8 +23,6 @@ public abstract class BaseComponentDatabase<T, TK> where T : ComponentData<TK> w
 
     public T? GetItemData(int ID) => DataDictionary.GetValueOrDefault(ID);
 
-    public IReadOnlyList<T> GetData() => Datas;
-
     internal void OnAfterDeserialize(string file)
     {
         foreach (var card in Datas)
