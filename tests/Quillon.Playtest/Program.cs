@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quillon.Playtest.Campaign;
+using Quillon.Playtest.Mix;
 using Quillon.Playtest.Monkey;
 using Quillon.Playtest.Saves;
 using Quillon.Playtest.Shots;
@@ -11,5 +12,6 @@ var root = new RootCommand("Quillon's long runs: pictures, bots and benchmarks."
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
     SavesCommand.Create(),
+    MixCommand.Create(),
 };
 return root.Parse(args).Invoke();
