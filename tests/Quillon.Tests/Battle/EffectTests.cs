@@ -43,6 +43,12 @@ public class EffectTests
             FloatingNumbers.Show(Vector3.Zero, hit, isCritical: false, onPlayerSide: false);
         }
 
+        Assert.InRange(_game.World.Stage.FindAll<Label>().Count(), 2, 4);
+        for (var hit = 0; hit < 200; hit++)
+        {
+            FloatingNumbers.Show(new Vector3(hit % 20, 0, hit / 20 * 2), hit, isCritical: false, onPlayerSide: false);
+        }
+
         Assert.Equal(FloatingNumbers.MostShown, _game.World.Stage.FindAll<Label>().Count());
         _game.Run(1);
         Assert.Empty(_game.World.Stage.FindAll<Label>());

@@ -7,20 +7,19 @@ internal sealed class FloatingNumber(Label label) : Element
     private const float PopShare = 0.2f;
     private const float FadeShare = 0.3f;
     private const float PlainSize = 36;
-    private const float CriticalSize = 54;
+    private const float CriticalSize = 50;
     private static readonly Vector2 Box = new(360, 80);
+    private static readonly Vector2 Rise = new(0, 28);
     private static readonly Color Ink = Color.Hex(0x2B1B12);
     private static readonly Color Gold = Color.Hex(0xFFC933);
     private static readonly Color Hurt = Color.Hex(0xFF8577);
     private static readonly Color BadlyHurt = Color.Hex(0xFF4B3E);
 
-    private Vector2 _start;
-
     /// <summary>From 0 as it appears to 1 when it has gone.</summary>
     public float Progress { get; private set; }
 
     /// <summary>Where on the canvas it is drifting to.</summary>
-    public Vector2 Goal { get; private set; }
+    public Vector2 Spot { get; private set; }
 
     public static FloatingNumber Create(Canvas overlay)
     {
@@ -28,16 +27,18 @@ internal sealed class FloatingNumber(Label label) : Element
         return entity.Add(new FloatingNumber(entity.Add(new Label { Stroke = Ink })));
     }
 
-    public void Pop(Vector2 start, Vector2 goal, string text, bool isCritical, bool onPlayerSide)
+    public void Pop(Vector2 spot, string text, bool isCritical, bool onPlayerSide)
     {
         label.Text = text;
         label.Size = isCritical ? CriticalSize : PlainSize;
         label.Color = onPlayerSide ? (isCritical ? BadlyHurt : Hurt) : (isCritical ? Gold : Color.White);
-        (_start, Goal, Progress) = (start, goal, 0);
+        (Spot, Progress) = (spot, 0);
         Shown = true;
         Entity.MoveToFront();
         Pose();
     }
+
+    public void Retire() => (Progress, Shown) = (1, false);
 
     protected override void OnAnimate(float dt)
     {
@@ -48,7 +49,7 @@ internal sealed class FloatingNumber(Label label) : Element
 
     private void Pose()
     {
-        Rect.Position = Vector2.Lerp(_start, Goal, Ease.OutCubic.Apply(Progress));
+        Rect.Position = Vector2.Lerp(Spot - Rise, Spot, Ease.OutCubic.Apply(Progress));
         Rect.Scale = new Vector2(Ease.OutBack.Apply(Progress / PopShare));
         label.Color = label.Color.WithAlpha(Math.Clamp((1 - Progress) / FadeShare, 0, 1));
     }

@@ -2,22 +2,23 @@ using System.Globalization;
 
 namespace Quillon.Scripts.Battle;
 
-/// <summary>The damage numbers over the field. There are only so many, so that a brawl stays readable.</summary>
+/// <summary>The damage numbers over the field. There are only so many and none covers another, so that a brawl stays readable.</summary>
 public sealed class FloatingNumbers : Component
 {
     public const int MostShown = 24;
     private const int MostTextsKept = 4096;
 
     // How far through its life a number must be before a newer one may take its place.
-    private const float GivesWayAt = 0.6f;
-    private const float GivesWayToCriticalAt = 0.35f;
+    private const float GivesWayAt = 0.5f;
+    private const float GivesWayToCriticalAt = 0.2f;
 
-    private const int SpotsTried = 8;
-    private static readonly Vector2 Lift = new(0, 40);
-    private static readonly Vector2 Elbows = new(95, 42);
-    private static readonly Bounds Drift = new(new Vector2(-85, 45), new Vector2(85, 160));
+    private static readonly Vector2 Lift = new(0, 95);
+    private static readonly Vector2 Elbows = new(100, 48);
 
-    private readonly Queue<FloatingNumber> _oldestFirst = new(MostShown);
+    // Where a number may stand, in elbows from just over its owner's head, nearest first.
+    private static readonly Vector2[] Spots = [new(0, 0), new(0.55f, 1), new(-0.55f, 1), new(0, 2)];
+
+    private readonly List<FloatingNumber> _numbers = new(MostShown);
     private readonly Dictionary<long, string> _texts = [];
 
     /// <summary>Shows the damage at a point of the world as the nearest whole number, a half going to the even one.</summary>
@@ -25,46 +26,62 @@ public sealed class FloatingNumbers : Component
     {
         var overlay = FieldOverlay.Current;
         var numbers = overlay.Entity.Find<FloatingNumbers>() ?? overlay.Entity.Add<FloatingNumbers>();
-        if (numbers.Take(overlay, isCritical) is { } number)
+        var (spot, youngest) = numbers.StalestSpot((overlay.World.Camera?.WorldToCanvas(position) ?? default) + Lift);
+        var givesWayAt = isCritical ? GivesWayToCriticalAt : GivesWayAt;
+        if (youngest >= givesWayAt && numbers.Take(overlay, givesWayAt) is { } number)
         {
-            var start = (overlay.World.Camera?.WorldToCanvas(position) ?? default) + Lift;
-            number.Pop(start, numbers.ClearSpotAbove(start), numbers.TextOf(damage), isCritical, onPlayerSide);
+            numbers.Clear(spot);
+            number.Pop(spot, numbers.TextOf(damage), isCritical, onPlayerSide);
         }
     }
 
-    private FloatingNumber? Take(Canvas overlay, bool isCritical)
-    {
-        var isFull = _oldestFirst.Count == MostShown;
-        var progress = _oldestFirst.TryPeek(out var oldest) ? oldest.Progress : 0;
-        if (isFull && progress < (isCritical ? GivesWayToCriticalAt : GivesWayAt))
-        {
-            return null;
-        }
+    private static bool Covers(FloatingNumber number, Vector2 spot) =>
+        Math.Abs(number.Spot.X - spot.X) < Elbows.X && Math.Abs(number.Spot.Y - spot.Y) < Elbows.Y - 1;
 
-        var number = isFull || progress >= 1 ? _oldestFirst.Dequeue() : FloatingNumber.Create(overlay);
-        _oldestFirst.Enqueue(number);
-        return number;
-    }
-
-    private Vector2 ClearSpotAbove(Vector2 start)
+    /// <summary>The first spot that is free or, failing that, the one whose youngest number is the furthest through its life.</summary>
+    private (Vector2 Spot, float Youngest) StalestSpot(Vector2 origin)
     {
-        var (best, mostRoom) = (start, -1f);
-        for (var tries = 0; tries < SpotsTried && mostRoom < 1; tries++)
+        var best = (Spot: origin, Youngest: -1f);
+        foreach (var offset in Spots)
         {
-            var spot = start + Drift.Min + Drift.Size * new Vector2(World.CosmeticRandom.Value, World.CosmeticRandom.Value);
-            var room = 1f;
-            foreach (var other in _oldestFirst)
+            var (spot, youngest) = (origin + offset * Elbows, 1f);
+            foreach (var number in _numbers)
             {
-                room = other.Shown ? Math.Min(room, ((other.Goal - spot) / Elbows).LengthSquared()) : room;
+                youngest = Covers(number, spot) ? Math.Min(youngest, number.Progress) : youngest;
             }
 
-            if (room > mostRoom)
-            {
-                (best, mostRoom) = (spot, room);
-            }
+            best = youngest > best.Youngest ? (spot, youngest) : best;
         }
 
         return best;
+    }
+
+    private FloatingNumber? Take(Canvas overlay, float givesWayAt)
+    {
+        FloatingNumber? oldest = null;
+        foreach (var number in _numbers)
+        {
+            oldest = oldest is null || number.Progress > oldest.Progress ? number : oldest;
+        }
+
+        if (oldest is not { Progress: >= 1 } && _numbers.Count < MostShown)
+        {
+            _numbers.Add(FloatingNumber.Create(overlay));
+            return _numbers[^1];
+        }
+
+        return oldest?.Progress >= givesWayAt ? oldest : null;
+    }
+
+    private void Clear(Vector2 spot)
+    {
+        foreach (var number in _numbers)
+        {
+            if (Covers(number, spot))
+            {
+                number.Retire();
+            }
+        }
     }
 
     private string TextOf(float damage)
