@@ -65,6 +65,7 @@ public sealed class GUIManager : Singleton<GUIManager>
         LayerPopup = Canvas.Create(nameof(LayerPopup), order: 1, Entity);
         LayerNotify = Canvas.Create(nameof(LayerNotify), order: 2, Entity);
         LayerNotify.AddRect(nameof(NotificationContainer)).Stretch().Entity.Add<NotificationContainer>();
-        LoadingUI = Canvas.Create(nameof(LoadingUI), order: 3, Entity).Entity.Add<LoadingUI>();
+        Canvas.Create(nameof(Curtain), order: 3, Entity).Entity.Add<Curtain>();
+        LoadingUI = Canvas.Create(nameof(LoadingUI), order: 4, Entity).Entity.Add<LoadingUI>();
     }
 }

@@ -48,6 +48,8 @@ public sealed class BattleShots : IShotSet
         Shoot(photographer, game, "panel-revive", after: 1.2f);
         Shoot(photographer, game, "panel-revive-over", after: 4);
         game.Click("NoThanks");
+        Shoot(photographer, game, "battle-collapse", after: 0.6f);
+        game.RunUntil(() => game.Reachable("Claim") is not null);
         Shoot(photographer, game, "panel-lose-strike", after: 0.65f);
         Shoot(photographer, game, "panel-lose", after: 1.5f);
     }
@@ -68,9 +70,11 @@ public sealed class BattleShots : IShotSet
         }
 
         Shoot(photographer, game, $"battle-{land}", after: 3);
+        game.Stepped += () => game.Keep.UnitStats.ReviveHealth(1);
+        Shoot(photographer, game, $"battle-{land}-clash", after: 5);
         if (level % 10 == 0)
         {
-            game.RunUntil(() => game.Shows("BOSS INCOMING!") || game.IsDecided, seconds: 200);
+            game.RunUntil(() => game.Shows("BOSS INCOMING!"), seconds: 200);
             Shoot(photographer, game, "battle-boss", after: 0.9f);
         }
         else if (level == 27)

@@ -64,7 +64,8 @@ public class BattleEndTests
         game.Run(0.5f);
         Assert.True(game.Shows(shown));
         var pictures = GUIManager.Instance.GetTopPopup()!.Entity.FindBelow<Image>();
-        Assert.Equal(current, pictures.Count(image => image.Sprite == "map/level-current"));
+        Assert.Equal(current, pictures.Count(image => image.Sprite == "map/level-last"));
+        Assert.Single(pictures, image => image.Sprite == "map/level-current");
 
         var fight = game.Reachable("Fight")!;
         game.Click(fight);

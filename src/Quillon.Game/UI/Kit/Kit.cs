@@ -23,6 +23,14 @@ public static class Kit
     public static Label AddLabel(this Element parent, string text, float size = 40, string? icon = null) => parent.AddRect(nameof(Label))
         .Sized(LabelWidth, size * LineHeight).Entity.Add(new Label { Text = text, Size = size, Stroke = Palette.Ink, Icon = icon });
 
+    /// <summary>One heavy line in ink, for parchment, where an outline would only crowd the letters.</summary>
+    public static Label AddInkLabel(this Element parent, string text, float size = 40, string? icon = null)
+    {
+        var label = parent.AddLabel(text, size, icon);
+        (label.Color, label.Stroke) = (Palette.Ink, Color.Clear);
+        return label;
+    }
+
     /// <summary>Running text in ink, for parchment.</summary>
     public static Label AddText(this Element parent, string text, float size = 36) => parent.AddRect("Text")
         .Entity.Add(new Label { Text = text, Size = size, Color = Palette.Ink, IsHeavy = false, Wraps = true });
@@ -95,10 +103,15 @@ public static class Kit
     }
 
     /// <summary>Writes a price: white if the balance covers it, and red if not.</summary>
-    public static void ShowPrice(this Label label, long price, long balance) =>
-        (label.Text, label.Color) = ($"{price}", PriceColor(price, balance));
+    public static void ShowPrice(this Label label, long price, long balance)
+    {
+        label.Text = $"{price}";
+        label.ShowAffordable(balance >= price);
+    }
 
-    public static Color PriceColor(long price, long balance) => balance >= price ? Color.White : Color.Red;
+    /// <summary>Red is lost in an ink outline, so a price out of reach has a white one.</summary>
+    public static void ShowAffordable(this Label price, bool isAffordable) =>
+        (price.Color, price.Stroke) = isAffordable ? (Color.White, Palette.Ink) : (Color.Red, Color.White);
 
     /// <summary>Fades down to <paramref name="alpha"/> and back up, for as long as it is shown.</summary>
     public static Tween Pulse(this Graphic graphic, float alpha, float seconds)

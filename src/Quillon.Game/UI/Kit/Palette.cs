@@ -2,6 +2,7 @@
 public static class Palette
 {
     public static readonly Color Ink = Color.Hex(0x2B1B12);
+    public static readonly Color GreenInk = Color.Hex(0x23751C);
     public static readonly Color Wood = Color.Hex(0x8A5A33);
     public static readonly Color Parchment = Color.Hex(0xF6E7C1);
     public static readonly Color Beer = Color.Hex(0xFFB627);

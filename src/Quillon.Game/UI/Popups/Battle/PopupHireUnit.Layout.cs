@@ -20,7 +20,7 @@ public sealed partial class PopupHireUnit
 
         var purse = window.AddImage("panels/inset").At(-288, -282).Sized(268, 124);
         purse.AddText("You have", 28).At(0, 28).Sized(230, 40);
-        _purse = purse.AddLabel("", 40, "icons/gem").At(0, -20).Sized(236, 56);
+        _purse = purse.AddInkLabel("", 40, "icons/gem").At(0, -20).Sized(236, 56);
 
         Root.AddButton("Start", ButtonStyle.Green, "To battle!", Close, "icons/power", textSize: 76).At(0, -846).Sized(710, 200);
     }

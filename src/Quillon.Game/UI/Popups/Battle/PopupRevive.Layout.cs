@@ -14,9 +14,9 @@ public sealed partial class PopupRevive
         picture.AddImage("end/tankard-empty").At(272, -146).Sized(124, 140).Rect.Angle = 98;
 
         _offer = window.AddRect("Offer");
-        _offer.AddLabel("Fight on?", 64).At(0, -80);
-        _offer.AddLabel("50%", 50, "icons/heart").At(-140, -175).Sized(260, 70);
-        _offer.AddLabel("+50", 50, "icons/beer").At(140, -175).Sized(260, 70);
+        _offer.AddInkLabel("Fight on?", 64).At(0, -80);
+        _offer.AddInkLabel("50%", 50, "icons/heart").At(-140, -175).Sized(260, 70);
+        _offer.AddInkLabel("+50", 50, "icons/beer").At(140, -175).Sized(260, 70);
         var countdown = _offer.AddBar(Palette.Danger, out slideImage).At(20, -275).Sized(640, 52);
         countdown.AddImage("icons/clock").At(Anchor.Left, -6, 6).Sized(90);
         reviveRect = _offer.AddButton("Revive", ButtonStyle.Blue, "Revive", ReviveButton, "icons/ad", 56)

@@ -21,7 +21,8 @@ public sealed partial class PopupMap
         paper.AddImage("map/road");
         paper.AddRibbon("", 620, out _heading).At(Anchor.Top, 0, 10);
         paper.AddCloseButton(Close).At(Anchor.TopRight, -30, -30);
-        _halo = paper.AddImage("fx/ring").Tinted(Palette.Danger).Sized(186);
+        _halo = paper.AddImage("fx/ring").Tinted(Palette.Danger).Sized(236);
+        _halo.AddImage("fx/glow").Tinted(Palette.Beer).Sized(400);
         levelCampaigns.AddRange(Stops.Select(stop => LevelCampaign.Create(paper).At(stop.X, stop.Y)));
         selectLevel = paper.AddRect("Marker");
         _pin = selectLevel.AddImage("map/marker");
@@ -29,9 +30,10 @@ public sealed partial class PopupMap
             .At(0, -630).Sized(540, 170);
     }
 
-    /// <summary>Names and rings the level that is to be played next.</summary>
+    /// <summary>Names, gilds and rings the level that is to be played next.</summary>
     private void PointOut(LevelCampaign next)
     {
+        next.Highlight();
         _halo.Rect.Position = next.Rect.Position;
         _halo.Pulse(0.5f, 0.5f);
         _heading.Text = $"Level {GameManager.Instance.Data.Level}";

@@ -12,7 +12,7 @@ public sealed partial class PopupSetting
     {
         var row = rectTransform.AddImage("panels/inset").Sized(760, 176).At(0, y);
         row.AddImage(icon).Sized(116).At(Anchor.Left, 88, 0);
-        row.AddLabel(name, 48).Aligned(TextAlign.Left).Sized(270, 70).At(Anchor.Left, 300, 0);
+        row.AddInkLabel(name, 48).Aligned(TextAlign.Left).Sized(270, 70).At(Anchor.Left, 300, 0);
         return row.AddRect(name).At(Anchor.Right, -170, 0).Entity.Add(new Toggle(set));
     }
 }

@@ -18,6 +18,6 @@ public sealed partial class PopupIdleReward
     {
         var tile = window.AddImage("panels/inset").Sized(380, 240).At(x, -190);
         tile.AddText($"+{perMinute * TimeSpan.MinutesPerHour:F0} an hour", 34).Sized(340, 50).At(0, -66);
-        return tile.AddLabel("", 76, icon).Sized(340, 120).At(0, 32);
+        return tile.AddInkLabel("", 76, icon).Sized(340, 120).At(0, 32);
     }
 }

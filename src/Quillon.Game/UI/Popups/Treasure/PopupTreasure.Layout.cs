@@ -20,7 +20,7 @@ public sealed partial class PopupTreasure
         }
 
         var note = noTreasureText.AddImage("panels/parchment").At(0, -320).Sized(880, 330);
-        note.AddLabel("No chests yet", 64).At(0, 80).Sized(760, 90);
+        note.AddInkLabel("No chests yet", 64).At(0, 80).Sized(760, 90);
         note.AddText("Every third level that you win leaves a chest with a card inside.", 42).At(0, -45).Sized(760, 150);
     }
 }

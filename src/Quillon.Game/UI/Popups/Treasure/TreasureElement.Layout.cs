@@ -11,7 +11,7 @@ public sealed partial class TreasureElement
         _chest = cell.AddImage(kind.Picture).At(0, 24).Sized(336, 294);
         quantityText = cell.AddImage("panels/bar-back").At(Anchor.Bottom, 0, 36).Sized(190, 76).AddLabel("", 46, "icons/treasure").Stretch(10);
 
-        this.AddLabel(kind.Name, 52).At(ColumnX, 160).Sized(ColumnWidth, 74);
+        this.AddInkLabel(kind.Name, 52).At(ColumnX, 160).Sized(ColumnWidth, 74);
         RarityRange.Create(this, kind.MinRarity, kind.MaxRarity).At(ColumnX, 82);
         _status = this.AddText("", 36).At(ColumnX, -6).Sized(ColumnWidth, 60);
         _bar = this.AddBar(Palette.Beer, out _progress).At(ColumnX, -4).Sized(ColumnWidth, 62);

@@ -64,7 +64,7 @@ public sealed partial class PopupSpin : UIPanel
         spinGemButton.Shown = nextFreeTimeText.Label.Shown = !isFree;
         spinButton.Interactable = spinGemButton.Interactable = closeButton.Interactable = !IsSpinning;
         nextFreeTimeText.Show(remaining);
-        costGemText.Color = Kit.PriceColor(Table.gemCost, Data.Gem);
+        costGemText.ShowAffordable(Data.Gem >= Table.gemCost);
     }
 
     private void Spin(int gemsPaid)

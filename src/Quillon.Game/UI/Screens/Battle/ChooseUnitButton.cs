@@ -22,7 +22,7 @@ public sealed class ChooseUnitButton : Element
         face.AddImage(Palette.CellOf(unitDataItem.Rarity)).Stretch();
         face.AddImage(unitCard.GetIcon(unitDataItem.Rarity)).At(0, 12).Sized(150);
         selectImage = face.AddImage("cards/select").Stretch(-12).Hidden();
-        var tag = face.AddImage("panels/bar-back").At(Anchor.Bottom, 0, 14).Sized(120, 52);
+        var tag = face.AddImage("panels/bar-back").At(Anchor.Bottom, 0, 18).Sized(120, 52);
         _cost = tag.AddLabel($"{unitCard.DataModel.InkCost}", 34, "icons/beer").Stretch(8, 0, 8, 0);
     }
 
@@ -33,7 +33,7 @@ public sealed class ChooseUnitButton : Element
     }
 
     /// <summary>The cost turns red while there is too little beer for it.</summary>
-    public void ShowBeer(float beer) => _cost.Color = beer >= _unitCardData.DataModel.InkCost ? Color.White : Color.Red;
+    public void ShowBeer(float beer) => _cost.ShowAffordable(beer >= _unitCardData.DataModel.InkCost);
 
     private void OnChooseData()
     {

@@ -34,7 +34,7 @@ public sealed class UnitTray : Element
     protected override void OnCreate()
     {
         this.AddImage("panels/wood").At(Anchor.Bottom, 0, 100).Sized(Canvas.Width + 8, 300).Blocking();
-        chooseUnitPanel = this.AddLayout(spacing: 16).At(Anchor.Bottom, 0, 104);
+        chooseUnitPanel = this.AddLayout(spacing: 16).At(Anchor.Bottom, 0, 108);
         Hint = this.AddRect(nameof(PourHint)).Hidden().Entity.Add<PourHint>();
     }
 }

@@ -11,10 +11,10 @@ public abstract partial class EndScreen
         skeletonAnimation.Completed += OnAnimationComplete;
 
         var board = Root.AddImage("panels/window").At(0, -85).Sized(800, 500);
-        levelText = board.AddLabel("", 52).At(0, 112);
+        levelText = board.AddInkLabel("", 52).At(0, 112);
         var prize = board.AddImage("panels/inset").At(0, -64).Sized(660, 240);
         prize.AddText("Reward", 36).At(150, 58).Sized(300, 50);
-        coinText = prize.AddLabel("", 84, "icons/coin").At(150, -24).Sized(320, 110);
+        coinText = prize.AddInkLabel("", 84, "icons/coin").At(150, -24).Sized(320, 110);
 
         var banner = Root.AddImage(ribbon).At(0, 165).Sized(660, 130);
         banner.AddLabel(title, 70).At(0, 11).Sized(480, 96);

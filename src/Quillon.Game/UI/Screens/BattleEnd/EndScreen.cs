@@ -23,12 +23,19 @@ public abstract partial class EndScreen : UIPanel
 
     protected void OnAppear(int coin, int level, SOUNDTYPE sound)
     {
-        OnAppear(dismissTimer: 0);
+        Enter();
         AudioManager.Instance.PlaySound(sound);
-        skeletonAnimation.Play(Appear, loop: false);
         (_coin, _isPaid) = (coin, false);
         levelText.Text = $"WAVE {level.ToCountFormat(2)}";
         (coinText.Text, coinMultipleText.Text) = ($"{coin}", $"{MultipliedCoin}");
+    }
+
+    /// <summary>Stays out of sight and out of reach for a while, and then makes its entrance.</summary>
+    protected void HoldBack(float seconds)
+    {
+        Root.KillTweens();
+        (RootGraphic.Alpha, RootGraphic.Interactable) = (0, false);
+        After(seconds, Enter);
     }
 
     protected void OfferChoice(bool isOffered) =>
@@ -44,6 +51,12 @@ public abstract partial class EndScreen : UIPanel
     }
 
     protected override void OnFrame(float dt) => ShowMultiple(luckyCoin.GetMultipleCoin(isKill: false));
+
+    private void Enter()
+    {
+        OnAppear(dismissTimer: 0);
+        skeletonAnimation.Play(Appear, loop: false);
+    }
 
     private void OnAnimationComplete(string clip)
     {

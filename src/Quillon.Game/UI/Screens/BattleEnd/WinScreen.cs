@@ -22,8 +22,8 @@ public sealed class WinScreen : EndScreen
         coinPanel = prize.AddImage("shop/coins-2").Sized(250, 212);
         treasurePanel = prize.AddRect("Treasure");
         treasurePanel.AddImage("fx/glow").Sized(340);
-        treasureIcon = treasurePanel.AddImage(null).At(0, 12).Sized(256, 224);
-        treasurePanel.AddLabel("+1 Chest", 40).At(0, -88);
+        treasureIcon = treasurePanel.AddImage(null).At(0, 26).Sized(200, 175);
+        treasurePanel.AddInkLabel("+1 Chest", 34).At(0, -84);
     }
 
     protected override void GetTreasure() => GameManager.Instance.AddTreasure(treasureType);

@@ -34,6 +34,7 @@ public abstract class InventoryButton : CardCell
     {
         base.Build();
         Plate.Size = 36;
+        iconImage.At(0, 48).Sized(244);
         _name = Card.AddLabel("", 35).At(0, -100).Sized(292, 52);
 
         levelRectTranform = Card.AddImage("cards/level").At(Anchor.TopLeft, 40, -42);

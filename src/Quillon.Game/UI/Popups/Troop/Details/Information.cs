@@ -16,10 +16,10 @@ public sealed class Information : Element
     {
         var row = parent.AddImage("panels/inset").Sized(width, 88).Entity.Add<Information>();
         row.icon = row.AddImage(null).At(Anchor.Left, 56, 0).Sized(64);
-        row.parameter = row.AddLabel("", 36).Aligned(TextAlign.Left).At(Anchor.Left, 280, 0).Sized(350, 60);
-        row.value = row.AddLabel("", 40).Aligned(TextAlign.Right).Sized(250, 60);
+        row.parameter = row.AddInkLabel("", 36).Aligned(TextAlign.Left).At(Anchor.Left, 280, 0).Sized(350, 60);
+        row.value = row.AddInkLabel("", 40).Aligned(TextAlign.Right).Sized(250, 60);
         row.value.Rect.Pivot = Anchor.Right;
-        row.bonus = row.AddLabel("", 34).Aligned(TextAlign.Right).Tinted(Palette.Of(UnitRarity.Great))
+        row.bonus = row.AddInkLabel("", 34).Aligned(TextAlign.Right).Tinted(Palette.GreenInk)
             .At(Anchor.Right, -ValueRight - BonusWidth / 2, 0).Sized(BonusWidth, 60);
         return row;
     }
@@ -29,7 +29,7 @@ public sealed class Information : Element
         _hasChanged = value.Text != amount;
         (icon.Sprite, parameter.Text, value.Text, bonus.Text) = (sprite, name, amount, gain);
         value.KillTweens();
-        (value.Color, value.Rect.Scale) = (Color.White, Vector2.One);
+        (value.Color, value.Rect.Scale) = (Palette.Ink, Vector2.One);
         value.At(Anchor.Right, -ValueRight - (gain.Length > 0 ? BonusWidth : 0), 0);
     }
 
@@ -39,7 +39,7 @@ public sealed class Information : Element
         if (_hasChanged)
         {
             value.TweenValue(1, 0, FlashSeconds, heat => (value.Color, value.Rect.Scale) =
-                (Color.Lerp(Color.White, bonus.Color, heat), new Vector2(float.Lerp(1, FlashScale, heat))));
+                (Color.Lerp(Palette.Ink, bonus.Color, heat), new Vector2(float.Lerp(1, FlashScale, heat))));
         }
     }
 }
