@@ -8,11 +8,16 @@ namespace Quillon.Desktop;
 /// <summary>Input, step, draw and wait, until the window is closed.</summary>
 public sealed class GameLoop(GameWindow window, Renderer renderer, World world, Billboard billboard)
 {
+    /// <summary>Logged once, when the home screen has first been shown.</summary>
+    public const string ReadyLine = "The tavern is open.";
+
     /// <summary>After a stall the game carries on from where it was, instead of racing to catch up.</summary>
     private const float LongestFrame = 0.1f;
 
     /// <summary>A frame shorter than this share of the display's was not held back by the display, so we wait ourselves.</summary>
     private const double UnpacedShare = 0.9;
+
+    private bool _isReady;
 
     public void Run()
     {
@@ -35,6 +40,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world, 
             renderer.Draw(picture.Width, picture.Height, world, billboard.Screen);
             renderer.Present(picture.Left, picture.Bottom);
             window.Swap();
+            AnnounceReady();
 
             var (spent, frame) = (Stopwatch.GetElapsedTime(now), window.FrameInterval);
             if (spent < frame * UnpacedShare)
@@ -44,5 +50,15 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world, 
         }
 
         world.Quit();
+    }
+
+    private void AnnounceReady()
+    {
+        world.MakeCurrent();
+        if (!_isReady && GUIManager.Instance.GetCurrentScreen() is not null)
+        {
+            _isReady = true;
+            world.Platform.Log.Write(LogLevel.Info, ReadyLine);
+        }
     }
 }

@@ -3,12 +3,14 @@ using Quillon.Playtest.Campaign;
 using Quillon.Playtest.Mix;
 using Quillon.Playtest.Monkey;
 using Quillon.Playtest.Saves;
+using Quillon.Playtest.Bench;
 using Quillon.Playtest.Shots;
 
 var root = new RootCommand("Quillon's long runs: pictures, bots and benchmarks.")
 {
     ShotsCommand.Create(),
     SheetCommand.Create(),
+    BenchCommand.Create(),
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
     SavesCommand.Create(),

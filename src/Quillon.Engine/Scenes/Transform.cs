@@ -11,6 +11,9 @@ public sealed class Transform
 
     internal Transform(Entity entity) => Entity = entity;
 
+    /// <summary>Raised by the first change, here or in an ancestor, since <see cref="Matrix"/> was last read.</summary>
+    public event Action? Moved;
+
     public Entity Entity { get; }
 
     public Vector3 LocalPosition
@@ -90,6 +93,7 @@ public sealed class Transform
         }
 
         _stale = true;
+        Moved?.Invoke();
         for (var i = 0; i < Entity.Children.Count; i++)
         {
             Entity.Children[i].Transform.Invalidate();

@@ -98,11 +98,17 @@ public class EffectTests
         list.Begin(_camera);
         _game.World.Stage.Describe(list);
 
-        // With its list grown, drawing the same moment again must not allocate.
-        list.Begin(_camera);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        _game.World.Stage.Describe(list);
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        // With its list grown, drawing the same moment again must not allocate. The runtime may charge one go for work of its
+        // own, such as recompiling a method, but what the drawing allocates shows in every one.
+        Assert.Contains(0, Enumerable.Range(0, 3).Select(_ => BytesToDescribe(list)));
         return list.Primitives;
+    }
+
+    private long BytesToDescribe(DrawList list)
+    {
+        list.Begin(_camera);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _game.World.Stage.Describe(list);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

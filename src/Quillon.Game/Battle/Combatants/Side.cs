@@ -9,40 +9,40 @@ namespace Quillon.Scripts.GameEntities;
 public sealed class Side : IReadOnlyList<HumanBase>
 {
     private readonly List<HumanBase> _fighters = [];
+    private readonly GroundMap _map = new();
 
     public int Count => _fighters.Count;
 
     public HumanBase this[int index] => _fighters[index];
 
-    public void Add(HumanBase fighter) => _fighters.Add(fighter);
+    public void Add(HumanBase fighter)
+    {
+        _fighters.Add(fighter);
+        _map.Add(fighter.model);
+    }
 
-    public void Remove(HumanBase fighter) => _fighters.Remove(fighter);
+    public void Remove(HumanBase fighter)
+    {
+        if (_fighters.IndexOf(fighter) is >= 0 and var index)
+        {
+            _fighters.RemoveAt(index);
+            _map.RemoveAt(index);
+        }
+    }
 
     /// <summary>The nearest in range; of two as near, the one that landed first.</summary>
-    public HumanBase? FindClosest(Vector3 position, float range)
-    {
-        HumanBase? closest = null;
-        var least = range * range;
-        foreach (var fighter in _fighters)
-        {
-            var distance = Geometry.GroundDistanceSquared(position, fighter.Position);
-            if (distance < least)
-            {
-                (closest, least) = (fighter, distance);
-            }
-        }
-
-        return closest;
-    }
+    public HumanBase? FindClosest(Vector3 position, float range) =>
+        _map.Nearest(position, range) is { } index ? _fighters[index] : null;
 
     public List<HumanBase> InRange(Vector3 position, float range)
     {
         List<HumanBase> found = [];
-        foreach (var fighter in _fighters)
+        var distances = _map.SquaredDistancesFrom(position);
+        for (var i = 0; i < distances.Length; i++)
         {
-            if (Geometry.GroundDistanceSquared(position, fighter.Position) < range * range)
+            if (distances[i] < range * range)
             {
-                found.Add(fighter);
+                found.Add(_fighters[i]);
             }
         }
 

@@ -1,0 +1,30 @@
+using System.CommandLine;
+
+namespace Quillon.Playtest.Bench;
+
+/// <summary><c>bench</c>: how fast the game is, beside how fast it should be.</summary>
+public static class BenchCommand
+{
+    public static Command Create()
+    {
+        var only = new Option<string>("--only") { Description = "Only one of: launch, memory, panels, frame, simulation." };
+        var command = new Command("bench", "Measures the game against its goals. Build it with -c Release, on a quiet machine.") { only };
+        command.SetAction(parsed =>
+        {
+            // The panels come before anything else that runs the game here, so that they meet cold code and cold pictures.
+            (string Name, Action<Scorecard> Run)[] benches =
+            [
+                ("launch", LaunchBench.Run), ("memory", MemoryBench.Run),
+                ("panels", PanelBench.Run), ("frame", FrameBench.Run), ("simulation", SimulationBench.Run),
+            ];
+            var card = new Scorecard();
+            foreach (var bench in benches.Where(bench => bench.Name == (parsed.GetValue(only) ?? bench.Name)))
+            {
+                bench.Run(card);
+            }
+
+            return card.AllMet ? 0 : 1;
+        });
+        return command;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quillon.Playtest.Bench;
+
+/// <summary>What a whole frame of a busy battle costs, from its input to its last pixel.</summary>
+public static class FrameBench
+{
+    private const int UnseenFrames = 600;
+    private const int WarmUpFrames = 120;
+    private const int Frames = 360;
+
+    public static void Run(Scorecard card)
+    {
+        using var screen = new Screen();
+        var (time, calls) = Measure(screen, new Brawl(100, 50), Frames);
+        card.Add("whole frame, 150 fighters, 540x960", time, 16.7, "ms");
+
+        // A bigger crowd may show a shape or two that the smaller one happened not to.
+        var crowd = Measure(screen, new Brawl(400, 200), Frames / 10).Calls;
+        card.Add("3D draw calls, 600 fighters against 150", crowd.Median / calls.Median, 1.2, "times", $"{crowd.Median} and {calls.Median}");
+    }
+
+    private static (Samples Time, Samples Calls) Measure(Screen screen, Brawl brawl, int frames)
+    {
+        var (time, calls) = (new Samples(), new Samples());
+        for (var frame = -UnseenFrames; frame < frames; frame++)
+        {
+            brawl.TopUp();
+            var spent = Samples.Milliseconds(() => brawl.Game.Step());
+            if (frame >= -Math.Min(frames, WarmUpFrames))
+            {
+                spent += Samples.Milliseconds(() => screen.Show(brawl.Game.World));
+            }
+
+            if (frame >= 0)
+            {
+                time.Add(spent);
+                calls.Add(screen.Renderer.DrawCalls);
+            }
+        }
+
+        return (time, calls);
+    }
+}
