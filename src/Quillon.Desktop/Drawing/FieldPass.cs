@@ -7,6 +7,11 @@ namespace Quillon.Desktop.Drawing;
 public sealed unsafe class FieldPass
 {
     private const uint FirstInstanceAttribute = 3;
+
+    // In pixels, along a shape's longest side.
+    private const float SmallestSeen = 1;
+    private const float SmallestOutlined = 4;
+
     private static readonly int MeshCount = Enum.GetValues<Shape>().Length * ShapeMeshes.Details;
 
     private readonly GL _gl;
@@ -36,6 +41,7 @@ public sealed unsafe class FieldPass
     }
 
     public int DrawCalls { get; private set; }
+    public int ShapesDrawn => _instances.Count;
 
     public void Draw(DrawList list, in View view)
     {
@@ -114,11 +120,13 @@ public sealed unsafe class FieldPass
             var instance = primitive.Matrix;
             var size = new Vector3(instance.X.Length(), instance.Y.Length(), instance.Z.Length());
             var beyond = Vector2.Abs(Vector3.Transform(instance.Translation, view.ViewProjection).AsVector2()) - viewPerUnit * size.Length() / 2;
-            if (beyond is { X: < 1, Y: < 1 } && size.X * size.Y * size.Z > 0)
+            var pixels = Math.Max(size.X, Math.Max(size.Y, size.Z)) * view.PixelsPerUnit;
+            if (beyond is { X: < 1, Y: < 1 } && pixels >= SmallestSeen && size.X * size.Y * size.Z > 0)
             {
                 (instance.M14, instance.M24, instance.M34, instance.M44) = primitive.Color;
                 var detail = ShapeMeshes.DetailFor(primitive.Shape, Math.Max(size.X, size.Z) * view.PixelsPerUnit);
-                _batches[(int)primitive.Surface * MeshCount + (int)primitive.Shape * ShapeMeshes.Details + detail].Add(instance);
+                var surface = primitive.Surface == Surface.Solid && pixels < SmallestOutlined ? Surface.Bare : primitive.Surface;
+                _batches[(int)surface * MeshCount + (int)primitive.Shape * ShapeMeshes.Details + detail].Add(instance);
             }
         }
 

@@ -11,6 +11,8 @@ public sealed unsafe class RenderTarget : IDisposable
     private readonly GL _gl;
     private readonly List<uint> _buffers = [];
     private readonly uint _drawn;
+    private uint _rough;
+    private uint _roughTexture;
 
     public RenderTarget(GL gl, int width, int height)
     {
@@ -28,6 +30,24 @@ public sealed unsafe class RenderTarget : IDisposable
     {
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
         Clear(_drawn, background);
+    }
+
+    /// <summary>Begins a picture of one sample to the pixel, for <see cref="Smooth"/> to finish.</summary>
+    public void BeginRough(Color background)
+    {
+        if (_rough == 0)
+        {
+            MakeRough();
+        }
+
+        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        Clear(_rough, background);
+    }
+
+    public void Smooth(SmoothingPass pass)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Resolved);
+        pass.Draw(_roughTexture);
     }
 
     public void Resolve()
@@ -60,7 +80,8 @@ public sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        _gl.DeleteFramebuffers([_drawn, Resolved]);
+        _gl.DeleteFramebuffers([_drawn, _rough, Resolved]);
+        _gl.DeleteTexture(_roughTexture);
         _buffers.ForEach(_gl.DeleteRenderbuffer);
     }
 
@@ -89,6 +110,21 @@ public sealed unsafe class RenderTarget : IDisposable
         Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
         return _gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) == GLEnum.FramebufferComplete ? framebuffer : null;
+    }
+
+    private void MakeRough()
+    {
+        (_rough, _roughTexture) = (_gl.GenFramebuffer(), _gl.GenTexture());
+        _gl.BindTexture(TextureTarget.Texture2D, _roughTexture);
+        _gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _rough);
+        _gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _roughTexture, 0);
+        Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 0);
     }
 
     private void Attach(FramebufferAttachment attachment, InternalFormat format, int samples)

@@ -14,6 +14,8 @@ public sealed class Renderer : IDisposable
     private readonly DrawList _list = new();
     private readonly GRContext _skia;
     private readonly FieldPass _field;
+    private readonly SmoothingPass _smoothing;
+    private readonly Economy _economy;
     private readonly InterfacePass _interface;
     private readonly PictureCache _pictures;
     private RenderTarget? _target;
@@ -24,6 +26,7 @@ public sealed class Renderer : IDisposable
         _skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(GameWindow.FindFunction))
             ?? throw new StartupException("This machine's OpenGL cannot draw the interface.");
         _field = new FieldPass(_gl, art);
+        (_smoothing, _economy) = (new SmoothingPass(_gl), new Economy(_gl));
         Studio = new Studio(_gl, _field, _skia);
         _pictures = new PictureCache(art, Studio, _skia);
         _interface = new InterfacePass(_pictures);
@@ -38,15 +41,20 @@ public sealed class Renderer : IDisposable
     public void Draw(int width, int height, World world, World? overlay = null)
     {
         var (target, surface) = TargetOfSize(width, height);
-        target.Begin(Backdrop);
-        if (world.Camera is { } camera)
+        if (_economy.IsOn)
         {
-            _list.Begin(camera);
-            world.Stage.Describe(_list);
-            _field.Draw(_list, new View(camera.ViewProjection, camera.Transform.Forward, height, height / 2f / camera.OrthographicSize, OutlineWidth));
+            target.BeginRough(Backdrop);
+            DrawField(world, height);
+            target.Smooth(_smoothing);
+        }
+        else
+        {
+            target.Begin(Backdrop);
+            DrawField(world, height);
+            target.Resolve();
         }
 
-        target.Resolve();
+        _economy.Note(_field.ShapesDrawn);
         _skia.ResetContext();
         _interface.Draw(surface.Canvas, width, world.Interface);
         if (overlay is not null)
@@ -68,6 +76,17 @@ public sealed class Renderer : IDisposable
         _pictures.Clear();
         _surface?.Dispose();
         _skia.Dispose();
+    }
+
+    private void DrawField(World world, int height)
+    {
+        if (world.Camera is { } camera)
+        {
+            _list.Begin(camera);
+            world.Stage.Describe(_list);
+            var pixelsPerUnit = height / 2f / camera.OrthographicSize * _economy.Detail;
+            _field.Draw(_list, new View(camera.ViewProjection, camera.Transform.Forward, height, pixelsPerUnit, OutlineWidth));
+        }
     }
 
     private (RenderTarget, SKSurface) TargetOfSize(int width, int height)

@@ -3,15 +3,16 @@ namespace Quillon.Desktop.Drawing;
 /// <summary>The geometry of every <see cref="Shape"/>, in several levels of detail. Most are turned on a lathe.</summary>
 public static class ShapeMeshes
 {
-    public const int Details = 4;
+    public const int Details = 5;
     private const float Diagonal = 0.70711f;
-    private static readonly int[] Sides = [6, 8, 12, 24];
+    private static readonly int[] Sides = [4, 6, 8, 12, 24];
+    private static readonly int[] RingSteps = [4, 4, 4, 6, 10];
 
     /// <summary>The coarsest level that still looks round at this width in pixels.</summary>
     public static int DetailFor(Shape shape, float pixels) =>
         shape is Shape.Box or Shape.Pyramid or Shape.Wedge or Shape.Gem or Shape.Blade or Shape.Rock or Shape.Star
             ? 0
-            : pixels switch { < 11 => 0, < 21 => 1, < 48 => 2, _ => 3 };
+            : pixels switch { < 4 => 0, < 11 => 1, < 21 => 2, < 48 => 3, _ => 4 };
 
     public static void Add(MeshBuilder mesh, Shape shape, int detail)
     {
@@ -22,7 +23,7 @@ public static class ShapeMeshes
                 Faceted(mesh, 4, 0.5f, [(0, -0.5f), (Diagonal, -0.5f), (Diagonal, 0.5f), (0, 0.5f)]);
                 break;
             case Shape.Block:
-                mesh.AddSheet(detail < 3 ? 5 : 12, detail < 3 ? 8 : 24, true, (row, column) => BlockPoint(row, column, fine: detail == 3));
+                AddBlock(mesh, detail);
                 break;
             case Shape.Sphere:
                 Round(mesh, sides, Curve(sides / 2, -90, 90, (0, 0), (0.5f, 0.5f)));
@@ -52,16 +53,17 @@ public static class ShapeMeshes
                 mesh.AddSheet(4, 6, false, (row, column) => Turned(RockProfile[row], (column + row * 0.5f) / 6));
                 break;
             case Shape.Ring:
-                Round(mesh, Math.Max(8, sides), Curve(detail < 3 ? 6 : 10, -180, 180, (0.39f, 0), (0.11f, 0.5f)));
+                Round(mesh, Math.Max(8, sides), Curve(RingSteps[detail], -180, 180, (0.39f, 0), (0.11f, 0.5f)));
                 break;
             case Shape.Arc:
-                mesh.AddSheet(6, sides, true, (row, column) => ArcPoint(row / 6f, (float)column / sides));
+                var steps = RingSteps[detail];
+                mesh.AddSheet(steps, sides, true, (row, column) => ArcPoint((float)row / steps, (float)column / sides));
                 break;
             case Shape.Disc:
                 Sheet(mesh, sides * 2, [(0.5f, 1), (0, 1)]);
                 break;
             case Shape.Puff:
-                Sheet(mesh, Math.Max(8, sides), [(0.5f, 0), (0.27f, 0.8f), (0, 1)]);
+                Sheet(mesh, Math.Max(6, sides), [(0.5f, 0), (0.27f, 0.8f), (0, 1)]);
                 break;
             case Shape.Halo:
                 Sheet(mesh, sides * 2, [(0.5f, 0), (0.47f, 1), (0.42f, 0.4f), (0.28f, 0)]);
@@ -93,11 +95,23 @@ public static class ShapeMeshes
             .Select(angle => (centre.X + radius.X * angle.Cos, centre.Y + radius.Y * angle.Sin)),
     ];
 
-    // A ball pushed out toward the corners of its cube.
-    private static Vector4 BlockPoint(int row, int column, bool fine)
+    private static void AddBlock(MeshBuilder mesh, int detail)
     {
-        var latitude = float.DegreesToRadians(fine ? row * 15 - 90 : row switch { 0 => -90, 1 => -62, 2 => -24, 3 => 24, 4 => 62, _ => 90 });
-        var ball = Turned((MathF.Cos(latitude), MathF.Sin(latitude)), fine ? column / 24f : (column + 0.5f) / 8).AsVector3();
+        (int[] latitudes, int sides, float offset) = detail switch
+        {
+            0 => (new[] { -90, -40, 40, 90 }, 4, 0.5f),
+            1 => (new[] { -90, -45, 45, 90 }, 8, 0.5f),
+            Details - 1 => (Enumerable.Range(0, 13).Select(row => row * 15 - 90).ToArray(), 24, 0f),
+            _ => (new[] { -90, -62, -24, 24, 62, 90 }, 8, 0.5f),
+        };
+        mesh.AddSheet(latitudes.Length - 1, sides, true, (row, column) => BlockPoint(latitudes[row], (column + offset) / sides));
+    }
+
+    // A ball pushed out toward the corners of its cube.
+    private static Vector4 BlockPoint(float degreesUp, float turns)
+    {
+        var latitude = float.DegreesToRadians(degreesUp);
+        var ball = Turned((MathF.Cos(latitude), MathF.Sin(latitude)), turns).AsVector3();
         var squared = ball * ball;
         return new Vector4(ball * 0.5f / MathF.Pow(Vector3.Dot(squared, squared), 0.25f), 1);
     }
