@@ -23,6 +23,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world, 
     {
         window.MinimisedChanged += minimised => world.ForegroundChanged.Dispatch(!minimised);
         window.LowMemory += world.LowMemory.Dispatch;
+        renderer.KeepPace();
         var last = Stopwatch.GetTimestamp();
         while (window.ReadEvents(billboard.Pointer))
         {

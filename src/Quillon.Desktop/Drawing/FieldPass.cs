@@ -107,6 +107,9 @@ public sealed unsafe class FieldPass
                 PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedShort, (void*)(firstIndex * sizeof(ushort)), (uint)_batches[batch].Count);
             DrawCalls++;
         }
+
+        // A software renderer can fill these triangles on its other threads while this one sets up the next.
+        _gl.Flush();
     }
 
     private void UploadInstances(DrawList list, in View view)

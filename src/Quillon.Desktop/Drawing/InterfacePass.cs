@@ -113,14 +113,22 @@ public sealed class InterfacePass(PictureCache pictures)
         if (sprite.Border == default)
         {
             var fit = keepsAspect ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y);
-            _canvas.DrawImage(pictures.Of(sprite, fit * density), keepsAspect ? Centred(box, sprite.Size * fit) : box, Smooth, _paint);
+            if (pictures.Of(sprite, fit * density) is { } whole)
+            {
+                _canvas.DrawImage(whole, keepsAspect ? Centred(box, sprite.Size * fit) : box, Smooth, _paint);
+            }
+
             return;
         }
 
         // A box too small for the corners gets smaller corners, not squashed ones.
         var border = sprite.Border;
         var shrink = Math.Min(1, Math.Min(box.Width / (border.X + border.Z), box.Height / (border.Y + border.W)));
-        var picture = pictures.Of(sprite, shrink * density);
+        if (pictures.Of(sprite, shrink * density) is not { } picture)
+        {
+            return;
+        }
+
         var texels = picture.Width / sprite.Size.X;
         var edge = Vector4.Round(border * texels);
         var middle = new SKRectI((int)edge.X, (int)edge.Y, Math.Max((int)edge.X + 1, picture.Width - (int)edge.Z), Math.Max((int)edge.Y + 1, picture.Height - (int)edge.W));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quillon.Desktop.Drawing;
@@ -16,17 +17,32 @@ public sealed class PictureCache(VectorArt art, Studio studio, GRContext skia)
     private readonly Dictionary<(Sprite, int Width), Entry> _sprites = [];
     private readonly Dictionary<TextStyle, Entry> _texts = [];
     private readonly Lettering _lettering = new();
+    private readonly Dictionary<(Sprite, int Width), Task<SKImage>> _coming = [];
+    private readonly Stopwatch _waited = new();
     private long _frame;
 
-    /// <summary>The sprite at no less than <paramref name="scale"/> pixels to each of its own units.</summary>
-    public SKImage Of(Sprite sprite, float scale)
+    /// <summary>How long one frame may wait for new sprites. The rest appear over the next few.</summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromMinutes(1);
+
+    /// <summary>
+    /// The sprite at no less than <paramref name="scale"/> pixels to each of its own units. Until that is ready, it is
+    /// whatever size there is, or null.
+    /// </summary>
+    public SKImage? Of(Sprite sprite, float scale)
     {
         var stepped = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.01f) / StepsPerDoubling);
         var size = Vector2.Clamp(Vector2.Round(sprite.Size * stepped), Vector2.One, new Vector2(LargestSide));
         var (width, height) = ((int)size.X, (int)size.Y);
         if (!_sprites.TryGetValue((sprite, width), out var entry))
         {
-            _sprites[(sprite, width)] = entry = Keep(sprite.Model is { } model ? studio.Portrait(model, width) : art.Rasterise(sprite.Name, width, height));
+            if (Make(sprite, width, height) is { } pixels)
+            {
+                _sprites[(sprite, width)] = entry = Keep(pixels);
+            }
+            else if ((entry = AnySizeOf(sprite)) is null)
+            {
+                return null;
+            }
         }
 
         entry.LastUsed = _frame;
@@ -46,10 +62,12 @@ public sealed class PictureCache(VectorArt art, Studio studio, GRContext skia)
 
     public void EndFrame()
     {
+        _waited.Reset();
         if (++_frame % SweepFrames == 0)
         {
             Sweep(_texts, _frame - TextLifeFrames);
             Sweep(_sprites, _frame - SpriteLifeFrames);
+            KeepUnclaimed();
         }
     }
 
@@ -70,6 +88,41 @@ public sealed class PictureCache(VectorArt art, Studio studio, GRContext skia)
             }
         }
     }
+
+    private SKImage? Make(Sprite sprite, int width, int height)
+    {
+        var left = TimeSpan.FromTicks(Math.Max(0, (Patience - _waited.Elapsed).Ticks));
+        _waited.Start();
+        var pixels = sprite.Model is not { } model ? Rasterise(sprite, width, height, left)
+            : left > TimeSpan.Zero ? studio.Portrait(model, width)
+            : null;
+        _waited.Stop();
+        return pixels;
+    }
+
+    private SKImage? Rasterise(Sprite sprite, int width, int height, TimeSpan wait)
+    {
+        if (!_coming.TryGetValue((sprite, width), out var work))
+        {
+            _coming[(sprite, width)] = work = Task.Run(() => art.Rasterise(sprite.Name, width, height));
+        }
+
+        return Task.WaitAny([work], wait) >= 0 && _coming.Remove((sprite, width)) ? work.GetAwaiter().GetResult() : null;
+    }
+
+    // A sprite may have gone, or changed its size, by the time that its picture is ready.
+    private void KeepUnclaimed()
+    {
+        foreach (var (key, work) in _coming)
+        {
+            if (work.IsCompletedSuccessfully && _coming.Remove(key))
+            {
+                (_sprites[key] = Keep(work.Result)).LastUsed = _frame;
+            }
+        }
+    }
+
+    private Entry? AnySizeOf(Sprite sprite) => _sprites.LastOrDefault(other => other.Key.Item1 == sprite).Value;
 
     private Entry Keep(SKImage pixels)
     {

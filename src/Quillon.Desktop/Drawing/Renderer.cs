@@ -8,6 +8,7 @@ namespace Quillon.Desktop.Drawing;
 public sealed class Renderer : IDisposable
 {
     public const float OutlineWidth = 0.055f;
+    private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(8);
     private static readonly Color Backdrop = Color.Hex(0x1B110B);
 
     private readonly GL _gl = GL.GetApi(GameWindow.FindFunction);
@@ -36,6 +37,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>How many draw calls the 3D pass made last time.</summary>
     public int DrawCalls => _field.DrawCalls;
+
+    /// <summary>From now on a frame goes without the pictures that are not ready, instead of waiting for them.</summary>
+    public void KeepPace() => _pictures.Patience = PicturePatience;
 
     /// <summary>Draws a frame off screen. Only the interface of <paramref name="overlay"/> is drawn, over everything else.</summary>
     public void Draw(int width, int height, World world, World? overlay = null)

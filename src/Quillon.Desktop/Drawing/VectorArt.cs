@@ -10,7 +10,7 @@ public sealed class VectorArt(ContentFolder content)
     private const int WarmUpThreads = 2;
     private const int BandHeight = 256;
 
-    private readonly ConcurrentDictionary<string, Lazy<SKSvg>> _drawings = new();
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> _drawings = new();
 
     /// <summary>Parses everything in the background, <paramref name="first"/> first, so that no panel stutters when it opens.</summary>
     public void WarmUp(params string[] first)
@@ -24,7 +24,7 @@ public sealed class VectorArt(ContentFolder content)
 
     public SKImage Rasterise(string name, int width, int height)
     {
-        var (size, drawing) = (Sprite.Load(content, name).Size, Drawing(name).Picture);
+        var (size, drawing) = (Sprite.Load(content, name).Size, Drawing(name));
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
         // A land is millions of pixels, so it is drawn in bands, side by side.
@@ -57,14 +57,15 @@ public sealed class VectorArt(ContentFolder content)
         }
     }
 
-    private SKSvg Drawing(string name) => _drawings.GetOrAdd(name, key => new Lazy<SKSvg>(() => Parse(key))).Value;
+    private SKPicture? Drawing(string name) => _drawings.GetOrAdd(name, key => new Lazy<SKPicture?>(() => Parse(key))).Value;
 
-    private SKSvg Parse(string name)
+    private SKPicture? Parse(string name)
     {
         var file = Sprite.Load(content, name).File;
         try
         {
-            return SKSvg.CreateFromSvg(content.ReadText(file));
+            // Only the recorded strokes are kept. The document that they came from is many times their size.
+            return SKSvg.CreateFromSvg(content.ReadText(file)).Picture;
         }
         catch (System.Xml.XmlException exception)
         {

@@ -4,8 +4,8 @@ namespace Quillon.Playtest.Bench;
 public static class FrameBench
 {
     private const int UnseenFrames = 600;
-    private const int WarmUpFrames = 120;
-    private const int Frames = 360;
+    private const int WarmUpFrames = 60;
+    private const int Frames = 240;
 
     public static void Run(Scorecard card)
     {

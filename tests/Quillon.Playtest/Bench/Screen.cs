@@ -20,6 +20,7 @@ public sealed class Screen : IDisposable
         _window = GameWindow.OpenHidden();
         _gl = GL.GetApi(GameWindow.FindFunction);
         Renderer = new Renderer(art);
+        Renderer.KeepPace();
     }
 
     public Renderer Renderer { get; }
