@@ -41,6 +41,11 @@ public sealed class General(HeadlessGame game, RandomSource random)
             if (!IsOver())
             {
                 game.Choose(card);
+            }
+
+            // The keep may have fallen meanwhile, and a row poured now would press whatever has come up.
+            if (!IsOver())
+            {
                 PourRow(horde.FindClosest(Vector3.Zero, float.MaxValue), Shoots(unit), count);
                 var glance = Seconds() + random.Range(0.5f, 2f);
                 game.RunUntil(() => IsOver() || Seconds() > glance);

@@ -22,6 +22,7 @@ public static class WayHome
             {
                 game.Click("Units");
                 game.World.Pointer.TurnWheel(new Vector2(0, -300), 100);
+                game.Step();
                 game.Click(GameContent.Current.Units.GetItemData(game.Data.Inventory.Items.Keys.Min())!.DisplayName);
                 game.Click("Equip");
             }
