@@ -21,7 +21,7 @@ public sealed class Monkey
         [
             (330, ClickAButton), (60, DoubleClickAButton), (70, () => _game.Click(AnyPoint())), (130, Drag), (40, TurnWheel),
             (250, Dawdle), (40, ChangeAdOutcome), (10, ToggleNetwork), (12, JumpClock), (5, LeaveAndComeBack), (40, SwayBattle),
-            (90, PressOn), (10, FightOn), (3, Restart),
+            (90, PressOn), (10, FightOn), (3, Restart), (Profiles.IsNew(seed) ? 10 : 0, GoBroke),
         ];
         var game = Profiles.Start(seed);
         _ledger = new CardLedger(game.Data);
@@ -134,6 +134,13 @@ public sealed class Monkey
             Drag();
             Dawdle();
         }
+    }
+
+    /// <summary>The jumps of the clock soon make any player rich, and a rich one is never refused a purchase.</summary>
+    private void GoBroke()
+    {
+        (_game.Data.Coin, _game.Data.Gem) = (_random.Range(0, 100), _random.Range(0, 100));
+        Database.SaveData();
     }
 
     private void Restart()

@@ -5,7 +5,11 @@ namespace Quillon.Playtest.Monkey;
 /// <summary>The players whose games the monkey takes over, by seed.</summary>
 public static class Profiles
 {
-    public static HeadlessGame Start(int seed) => (seed % 6) switch
+    private const int Kinds = 6;
+
+    public static bool IsNew(int seed) => seed % Kinds == 0;
+
+    public static HeadlessGame Start(int seed) => (seed % Kinds) switch
     {
         0 => new HeadlessGame(seed),
         1 => HeadlessGame.With(data => Enrich(data, level: 26, money: 5000), seed),
