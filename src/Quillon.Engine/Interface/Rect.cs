@@ -42,6 +42,9 @@ public sealed class Rect : Element
 
     private Bounds ParentBounds => Entity.Parent?.Rect?.Bounds ?? default;
 
+    /// <summary>Whether the pointer is held down anywhere but on this rect.</summary>
+    public bool IsPressedOutside => World.Pointer.IsHeld && !Bounds.Contains(FromCanvas(World.Pointer.Position));
+
     public static Rect Create(string name, Element parent) => new Entity(name, parent.Entity).Add<Rect>();
 
     public Vector2 FromCanvas(Vector2 point) => Matrix3x2.Invert(ToCanvas, out var inverse) ? Vector2.Transform(point, inverse) : default;

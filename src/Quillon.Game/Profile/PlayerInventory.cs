@@ -44,6 +44,8 @@ public sealed class PlayerInventory
 
     public void AddCaptain(CaptainDataItem captain) => Captains.Add(captain.captainId, captain);
 
+    public void AddCaptain(CaptainCardData card) => AddCaptain(new CaptainDataItem { captainId = card.Id, Rarity = card.BaseRarity });
+
     public UnitDataItem? GetItem(int id) => Items.GetValueOrDefault(id);
 
     public CaptainDataItem? GetCaptain(int id) => Captains.GetValueOrDefault(id);

@@ -24,6 +24,8 @@ public abstract partial class UIPanel : Element
 
     protected static GUIManager Gui => GUIManager.Instance;
 
+    protected static GameData Data => GameManager.Instance.Data;
+
     public abstract UI_PANEL GetID();
 
     /// <summary>Closes with the click and the buzz of a button.</summary>

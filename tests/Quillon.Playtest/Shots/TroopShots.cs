@@ -52,7 +52,7 @@ public sealed class TroopShots : IShotSet
 
         foreach (var captain in GameContent.Current.Captains.Datas)
         {
-            data.Inventory.AddCaptain(new CaptainDataItem { captainId = captain.Id, Rarity = captain.BaseRarity });
+            data.Inventory.AddCaptain(captain);
         }
 
         var units = data.Inventory.Items;

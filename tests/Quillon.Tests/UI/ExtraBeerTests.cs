@@ -28,6 +28,17 @@ public class ExtraBeerTests
     }
 
     [Fact]
+    public void ABoostIsStoredInTheSameSaveAsItsPrice()
+    {
+        var game = Open(gems: 20);
+        var saves = game.Preferences.Flushes;
+
+        game.Click("BuyBeer");
+
+        Assert.Equal((saves + 1, 0), (game.Preferences.Flushes, game.Saved.Gem));
+    }
+
+    [Fact]
     public void AnAdThatEndsWhileABoostRunsAddsNoMoreAndTheBeerIsTakenBackOnce()
     {
         var game = Open(gems: 20);

@@ -116,6 +116,32 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void CoinsAreStoredInTheSameSaveAsTheirPrice()
+    {
+        var game = OpenShop(data => data.Gem = (int)Tables.Shop.goldPacks[0].cost);
+        ScrollDown(game);
+        var saves = game.Preferences.Flushes;
+
+        game.Click("Coins0");
+
+        Assert.Equal((saves + 1, 0), (game.Preferences.Flushes, game.Saved.Gem));
+    }
+
+    [Fact]
+    public void ACardFromAPackLightsTheTroopTabsDot()
+    {
+        var game = OpenShop(data => data.Inventory.Items.Values.ToList().ForEach(unit => unit.isNew = false));
+        var tabBar = MainScreen.Instance.NavigationButtonController.Entity;
+        int Dots() => tabBar.FindBelow<Image>().Count(image => image is { Sprite: "icons/dot", Shown: true });
+        Assert.Equal(0, Dots());
+
+        game.Click("Ultimate Pack");
+        game.Click("Claim");
+
+        Assert.Equal(1, Dots());
+    }
+
+    [Fact]
     public void ADoubleClickOnTheNoAdsPackTakesNothingElse()
     {
         var game = OpenShop(data => data.ShopDataProfile.isBuyPartyPack = true);

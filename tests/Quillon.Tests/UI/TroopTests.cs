@@ -13,7 +13,7 @@ public sealed class TroopTests
     private const int Unknown = 999;
 
     [Fact]
-    public void The_deck_is_edited_through_the_unit_popup_and_survives_a_restart()
+    public void TheDeckIsEditedThroughTheUnitPopupAndSurvivesARestart()
     {
         var game = OpenTroop();
         var layouts = 0;
@@ -32,7 +32,7 @@ public sealed class TroopTests
     }
 
     [Fact]
-    public void A_full_deck_turns_a_fifth_unit_away()
+    public void AFullDeckTurnsAFifthUnitAway()
     {
         var game = OpenTroop(data => data.Inventory.AddItem(GameContent.Current.Cards.cards[Builder]));
         Press(game, "Carlos", "Equip", "Apprentice", "Equip", "Builder", "Equip");
@@ -45,7 +45,7 @@ public sealed class TroopTests
     [Theory]
     [InlineData("Close")]
     [InlineData("Shop")]
-    public void An_empty_deck_holds_the_page_open_until_a_unit_joins(string wayOut)
+    public void AnEmptyDeckHoldsThePageOpenUntilAUnitJoins(string wayOut)
     {
         var game = OpenTroop();
         game.Data.TroopData.AddCatain(0);
@@ -61,7 +61,7 @@ public sealed class TroopTests
     }
 
     [Fact]
-    public void Ids_that_the_tables_lack_neither_crash_the_page_nor_take_up_the_deck()
+    public void IdsThatTheTablesLackNeitherCrashThePageNorTakeUpTheDeck()
     {
         var game = OpenTroop(data =>
         {
@@ -76,7 +76,7 @@ public sealed class TroopTests
     }
 
     [Fact]
-    public void A_player_with_nobody_to_field_may_leave_with_an_empty_deck()
+    public void APlayerWithNobodyToFieldMayLeaveWithAnEmptyDeck()
     {
         var game = OpenTroop(data => data.Inventory.Items.Clear());
         Press(game, "Close");
@@ -85,7 +85,7 @@ public sealed class TroopTests
     }
 
     [Fact]
-    public void Owned_units_come_first_and_the_last_locked_one_can_be_scrolled_to_and_looked_at()
+    public void OwnedUnitsComeFirstAndTheLastLockedOneCanBeScrolledToAndLookedAt()
     {
         var game = OpenTroop();
         var cells = game.Reachable().Where(button => button.Entity.FindAbove<UnitInventoryButton>() is not null);
@@ -98,7 +98,7 @@ public sealed class TroopTests
     }
 
     [Fact]
-    public void Each_upgrade_spends_one_copy_and_the_last_level_ends_in_a_promotion()
+    public void EachUpgradeSpendsOneCopyAndTheLastLevelEndsInAPromotion()
     {
         var game = OpenTroop(data => (data.Inventory.Items[Farmer].Level, data.Inventory.Items[Farmer].Quantity) = (9, 2));
         var attack = Unit(Farmer).DataModel.Attack;
@@ -116,7 +116,7 @@ public sealed class TroopTests
     }
 
     [Fact]
-    public void A_legendary_unit_at_its_cap_keeps_its_spare_copies()
+    public void ALegendaryUnitAtItsCapKeepsItsSpareCopies()
     {
         var game = OpenTroop(data => data.Inventory.Items[Farmer] = new() { Rarity = UnitRarity.Legendary, Level = 100, Quantity = 3 });
         Press(game, "Farmer");
@@ -126,7 +126,7 @@ public sealed class TroopTests
     }
 
     [Fact]
-    public void A_building_gains_a_tenth_of_its_attack_with_each_level_but_no_range()
+    public void ABuildingGainsATenthOfItsAttackWithEachLevelButNoRange()
     {
         var game = OpenTroop(data =>
             data.Inventory.Buildings[BowTurret] = new() { BuildingId = BowTurret, Level = 3, Quantity = 1, isNew = true });
@@ -145,7 +145,7 @@ public sealed class TroopTests
     }
 
     [Fact]
-    public void The_first_captain_takes_three_finished_ads_and_the_next_takes_one()
+    public void TheFirstCaptainTakesThreeFinishedAdsAndTheNextTakesOne()
     {
         var game = OpenTroop();
         game.Ads.Next = ShowResult.Skipped;
@@ -158,7 +158,7 @@ public sealed class TroopTests
     }
 
     [Fact]
-    public void A_captain_grows_with_the_player_explains_abilities_and_takes_command()
+    public void ACaptainGrowsWithThePlayerExplainsAbilitiesAndTakesCommand()
     {
         var game = OpenTroop(data => (data.Level, data.Inventory.Captains[0]) = (5, new()));
         var captain = GameContent.Current.Captains.GetItemData(0)!;

@@ -66,17 +66,6 @@ public static class Kit
         return window;
     }
 
-    /// <summary>A plank wall between the home screen's two bars, for a tab's popup. Its heading takes the top 170.</summary>
-    public static Image AddPage(this Element parent, string title, Action close, Action<Element>? behindHeading = null)
-    {
-        var page = parent.AddImage("panels/planks").Stretch(0, TopBarHeight, 0, TabBarHeight).Blocking();
-        page.KeepsAspect = false;
-        behindHeading?.Invoke(page);
-        page.AddRibbon(title, 640, out _).At(Anchor.Top, 0, -92);
-        page.AddCloseButton(close).At(Anchor.TopRight, -80, -82);
-        return page;
-    }
-
     public static Image AddRibbon(this Element parent, string title, float width, out Label heading)
     {
         var ribbon = parent.AddImage("panels/ribbon").Sized(width, 130);

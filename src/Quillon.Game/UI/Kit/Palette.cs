@@ -3,12 +3,10 @@ public static class Palette
 {
     public static readonly Color Ink = Color.Hex(0x2B1B12);
     public static readonly Color GreenInk = Color.Hex(0x23751C);
-    public static readonly Color Wood = Color.Hex(0x8A5A33);
     public static readonly Color Parchment = Color.Hex(0xF6E7C1);
     public static readonly Color Beer = Color.Hex(0xFFB627);
     public static readonly Color Go = Color.Hex(0x5DBB3F);
     public static readonly Color Danger = Color.Hex(0xE5484D);
-    public static readonly Color Gem = Color.Hex(0x38C6F4);
 
     public static Color Of(UnitRarity rarity) => Color.Hex(rarity switch
     {

@@ -1,10 +1,12 @@
 /// <summary>Floats its element gently up and down about the place where it was put.</summary>
 public sealed class Bobbing : Element
 {
-    private const float Height = 16;
-    private const float Seconds = 0.8f;
-
     private float _restY;
+
+    public float Height { get; init; } = 16;
+
+    /// <summary>The time that it takes to rise, and again to sink.</summary>
+    public float Seconds { get; init; } = 0.8f;
 
     protected override void OnCreate() => _restY = Rect.Position.Y;
 

@@ -8,8 +8,6 @@ public sealed partial class PopupHireUnit : UIPanel
     private readonly List<HireUnitButton> hireUnitButtons = [];
     private Label costGemText = null!;
 
-    private static GameData Data => GameManager.Instance.Data;
-
     public static void Show() => Gui.NewPanel<PopupHireUnit>(UI_PANEL.PopupHireUnit).OnAppear();
 
     public override UI_PANEL GetID() => UI_PANEL.PopupHireUnit;

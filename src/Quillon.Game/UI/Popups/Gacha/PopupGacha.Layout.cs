@@ -2,12 +2,9 @@ public sealed partial class PopupGacha
 {
     private const float CounterHeight = 326;
 
-    protected override bool IsModal => false;
-
     protected override void Build()
     {
-        Animates(ANIM_IN.FADE_ALPHA, ANIM_OUT.FADE_ALPHA, 0.15f);
-        var page = Root.AddPage("Summon Gate", CloseX, behindHeading: AddStage);
+        var page = BuildPage("Summon Gate", behindHeading: AddStage);
         claimButton = page.AddButton("Claim", ButtonStyle.Green, "Claim", ClaimCard, textSize: 54).At(0, -398).Sized(400, 124);
         _rarities = page.AddRect("Rarities").At(0, -408);
         Rect[] rarities = [RarityRange.Create(_rarities, PlainRoll.MinRarity, PlainRoll.MaxRarity),

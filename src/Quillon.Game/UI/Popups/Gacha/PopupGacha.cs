@@ -1,7 +1,7 @@
 using Quillon.Scripts.Manager;
 
 /// <summary>Sells cards through the gate, for coins, gems or an ad.</summary>
-public sealed partial class PopupGacha : UIPanel
+public sealed partial class PopupGacha : TabPopup
 {
     private const int GoldCostStep = 25;
     private static readonly TimeSpan AdWait = TimeSpan.FromMinutes(5);
@@ -20,8 +20,6 @@ public sealed partial class PopupGacha : UIPanel
     private Label costGemX10Text = null!;
     private Countdown adTime = null!;
 
-    private static GameData Data => GameManager.Instance.Data;
-
     public static void Show() => Gui.NewPanel<PopupGacha>(UI_PANEL.PopupGacha).OnAppear();
 
     public override UI_PANEL GetID() => UI_PANEL.PopupGacha;
@@ -37,12 +35,6 @@ public sealed partial class PopupGacha : UIPanel
         ShowPrices();
         ShowAdWait();
         ShowIdle();
-    }
-
-    private void CloseX()
-    {
-        Close();
-        MainScreen.Instance.Reload();
     }
 
     private void GoldButton() => Buy(PlainRoll, ITEM.GOLD, Data.Coin >= Data.goldCost, () =>

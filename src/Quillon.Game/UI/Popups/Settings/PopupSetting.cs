@@ -5,15 +5,13 @@ public sealed partial class PopupSetting : UIPanel
     private Toggle _sound = null!;
     private Toggle _vibrate = null!;
 
-    private static GameData Data => GameManager.Instance.Data;
-
     public static void Show() => Gui.NewPanel<PopupSetting>(UI_PANEL.PopupSetting).OnAppear();
 
     public override UI_PANEL GetID() => UI_PANEL.PopupSetting;
 
     protected override void OnFrame(float dt)
     {
-        if (IsOpen && World.Pointer.IsHeld && !rectTransform.Bounds.Contains(rectTransform.FromCanvas(World.Pointer.Position)))
+        if (IsOpen && rectTransform.IsPressedOutside)
         {
             Close();
         }

@@ -32,8 +32,11 @@ public sealed class GoldPackElement : Element
         }
 
         home.ShowFlyItem(ITEM.GOLD, valueText.Rect);
-        home.UpdateCoin((int)_coinPack.value);
-        home.UpdateGem(-Cost);
+        Database.SaveTogether(() =>
+        {
+            home.UpdateCoin((int)_coinPack.value);
+            home.UpdateGem(-Cost);
+        });
         _sold();
     }
 }

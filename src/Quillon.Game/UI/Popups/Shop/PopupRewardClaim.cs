@@ -6,14 +6,17 @@ public sealed class PopupRewardClaim : ClaimPopup
     public const string PartyPackName = "Party Pack";
     public const string UltimatePackName = "Ultimate Pack";
 
-    private static GameData Data => GameManager.Instance.Data;
     private static GameContent Tables => GameContent.Current;
 
     public static void Show(string packName) => Gui.NewPanel<PopupRewardClaim>(UI_PANEL.PopupClaimReward).OnAppear(packName);
 
     public override UI_PANEL GetID() => UI_PANEL.PopupClaimReward;
 
-    protected override void OnDisappear() => PopupShop.Instance?.Reload();
+    protected override void OnDisappear()
+    {
+        PopupShop.Instance?.Reload();
+        MainScreen.Instance.NavigationButtonController.CheckNotification();
+    }
 
     private static void GrantCard(CardData.Card card)
     {
@@ -67,10 +70,9 @@ public sealed class PopupRewardClaim : ClaimPopup
         Data.ShopDataProfile.isBuyCaptainPack = true;
         foreach (var card in Tables.Captains.Datas.Where(card => Data.Inventory.GetCaptain(card.Id) is null))
         {
-            Data.Inventory.AddCaptain(new CaptainDataItem { captainId = card.Id, Rarity = card.BaseRarity });
+            Data.Inventory.AddCaptain(card);
         }
 
-        Database.SaveData();
         PayAmounts();
     }
 
@@ -82,7 +84,6 @@ public sealed class PopupRewardClaim : ClaimPopup
         }
 
         Data.NoAds = true;
-        Database.SaveData();
         Close();
     }
 
@@ -90,7 +91,6 @@ public sealed class PopupRewardClaim : ClaimPopup
     {
         Data.ShopDataProfile.isBuyPartyPack = true;
         Data.MaxBeer += Tables.Shop.partyPack.maxBeer;
-        Database.SaveData();
         Close();
     }
 }

@@ -2,12 +2,9 @@ public sealed partial class PopupShop
 {
     private const int TilesPerRow = 3;
 
-    protected override bool IsModal => false;
-
     protected override void Build()
     {
-        Animates(ANIM_IN.FADE_ALPHA, ANIM_OUT.FADE_ALPHA, 0.15f);
-        var page = Root.AddPage("Shop", CloseX);
+        var page = BuildPage("Shop");
         _list = ScrollList.Create("Shelves", page).Stretch(0, 176, 0, 0);
         page.AddImage(null).Tinted(Palette.Ink).At(Anchor.Top, 0, -176).Sized(Canvas.Width, 8);
         _shelves = _list.Content.Entity.Add<Group>();

@@ -1,5 +1,5 @@
 /// <summary>The shop's page. It takes no money: its packs are free, and only coins have a price, in gems.</summary>
-public sealed partial class PopupShop : UIPanel
+public sealed partial class PopupShop : TabPopup
 {
     /// <summary>Longer than the gap in a double click.</summary>
     private const float PauseSeconds = 0.5f;
@@ -15,14 +15,7 @@ public sealed partial class PopupShop : UIPanel
 
     public static PopupShop? Instance => Gui.GetPanel(UI_PANEL.PopupShop) as PopupShop;
 
-    private static GameData Data => GameManager.Instance.Data;
-
-    public static PopupShop Show()
-    {
-        var shop = Gui.NewPanel<PopupShop>(UI_PANEL.PopupShop);
-        shop.OnAppear();
-        return shop;
-    }
+    public static void Show() => Gui.NewPanel<PopupShop>(UI_PANEL.PopupShop).OnAppear();
 
     public override UI_PANEL GetID() => UI_PANEL.PopupShop;
 
@@ -36,14 +29,6 @@ public sealed partial class PopupShop : UIPanel
         gemPackElements.ForEach(element => element.Refresh());
         goldPackElements.ForEach(element => element.Refresh());
     }
-
-    public void CloseX()
-    {
-        MainScreen.Instance.Reload();
-        Close();
-    }
-
-    public void CloseChangeTab() => Close();
 
     private void OnAppear()
     {

@@ -8,8 +8,6 @@ public sealed partial class PopupExtraBeer : UIPanel
     private Button adButton = null!;
     private Button gemButton = null!;
 
-    private static int Gems => GameManager.Instance.Data.Gem;
-
     public static void Show() => Gui.NewPanel<PopupExtraBeer>(UI_PANEL.PopupExtraBeer).OnAppear();
 
     public override UI_PANEL GetID() => UI_PANEL.PopupExtraBeer;
@@ -24,7 +22,7 @@ public sealed partial class PopupExtraBeer : UIPanel
 
     private void Reload()
     {
-        gemButton.Caption().ShowPrice(ExtraBeer.GemPrice, Gems);
+        gemButton.Caption().ShowPrice(ExtraBeer.GemPrice, Data.Gem);
         MainScreen.Instance.ReloadExtraBeer();
         CountDown();
     }
@@ -40,11 +38,14 @@ public sealed partial class PopupExtraBeer : UIPanel
     private void GemButton()
     {
         Feedback.Button();
-        if (Gems >= ExtraBeer.GemPrice && ExtraBeer.TryStart())
+        Database.SaveTogether(() =>
         {
-            MainScreen.Instance.UpdateGem(-ExtraBeer.GemPrice);
-            Reload();
-        }
+            if (Data.Gem >= ExtraBeer.GemPrice && ExtraBeer.TryStart())
+            {
+                MainScreen.Instance.UpdateGem(-ExtraBeer.GemPrice);
+            }
+        });
+        Reload();
     }
 
     private void AdExtraButton()

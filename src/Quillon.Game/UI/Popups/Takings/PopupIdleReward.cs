@@ -26,7 +26,7 @@ public sealed partial class PopupIdleReward : UIPanel
 
     private void Reload()
     {
-        var minutes = (float)Math.Max(0, PackedTime.Elapsed(GameManager.Instance.Data.idleRewardTime).TotalMinutes);
+        var minutes = (float)Math.Max(0, PackedTime.Elapsed(Data.idleRewardTime).TotalMinutes);
         (gold, gem) = (minutes * Rates.goldSpeed, minutes * Rates.gemSpeed);
         (goldText.Text, gemText.Text) = ($"{Whole(gold)}", $"{Whole(gem)}");
     }
@@ -43,14 +43,13 @@ public sealed partial class PopupIdleReward : UIPanel
         AdManager.Instance.ShowAdsReward("X4IdleReward", () => Pay(AdMultiplier));
     }
 
-    // The clock restarts first, so that no save ever holds both the payment and the time that earned it.
-    private void Pay(int multiplier)
+    private void Pay(int multiplier) => Database.SaveTogether(() =>
     {
-        GameManager.Instance.Data.idleRewardTime = PackedTime.Now;
+        Data.idleRewardTime = PackedTime.Now;
         Grant(ITEM.GOLD, Whole(gold * multiplier), goldText, MainScreen.Instance.UpdateCoin);
         Grant(ITEM.GEM, Whole(gem * multiplier), gemText, MainScreen.Instance.UpdateGem);
         Reload();
-    }
+    });
 
     private static void Grant(ITEM type, int amount, Label from, Action<int> update)
     {

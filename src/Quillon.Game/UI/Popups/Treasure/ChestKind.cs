@@ -8,7 +8,7 @@ public sealed record ChestKind(TREASURETYPE Type, string Name, TimeSpan Wait, Un
         new(TREASURETYPE.RARE, "Rare Chest", TimeSpan.FromHours(12), UnitRarity.Rare, UnitRarity.Mythical, "gold"),
     ];
 
-    public string Picture => $"chests/{Type.ToString().ToLowerInvariant()}";
+    public string? Picture => LevelTreasure.SpriteOf(Type);
     public TreasureData Stored => GameManager.Instance.Data.TreasureDatas[Type];
     public TimeSpan Remaining => PackedTime.Remaining(Stored.receiveTime, Wait);
     public bool HasCardsLeft => GachaManager.CheckCard(MinRarity, MaxRarity);

@@ -1,11 +1,8 @@
 public sealed partial class PopupTreasure
 {
-    protected override bool IsModal => false;
-
     protected override void Build()
     {
-        Animates(ANIM_IN.FADE_ALPHA, ANIM_OUT.FADE_ALPHA, 0.15f);
-        var page = Root.AddPage("Treasure", CloseX);
+        var page = BuildPage("Treasure");
         foreach (var (i, kind) in ChestKind.All.Index())
         {
             treasureElements.Add(page.AddRect(kind.Name).At(0, 385 - 462 * i).Sized(1000, 436).Entity.Add(new TreasureElement(kind)));

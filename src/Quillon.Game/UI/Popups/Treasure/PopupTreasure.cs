@@ -1,5 +1,5 @@
 /// <summary>The chests that have been won, a row for each tier.</summary>
-public sealed partial class PopupTreasure : UIPanel
+public sealed partial class PopupTreasure : TabPopup
 {
     private readonly List<TreasureElement> treasureElements = [];
     private Rect noTreasureText = null!;
@@ -24,11 +24,5 @@ public sealed partial class PopupTreasure : UIPanel
     {
         OnAppear(dismissTimer: 0);
         Reload();
-    }
-
-    private void CloseX()
-    {
-        MainScreen.Instance.Reload();
-        Close();
     }
 }

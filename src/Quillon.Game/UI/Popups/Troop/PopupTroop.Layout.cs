@@ -6,8 +6,7 @@ public sealed partial class PopupTroop
 
     protected override void Build()
     {
-        Animates(ANIM_IN.FADE_ALPHA, ANIM_OUT.FADE_ALPHA, seconds: 0.15f);
-        var page = Root.AddPage("Troop", CloseX);
+        var page = BuildPage("Troop");
         BuildDeck(page.AddImage("panels/wood").At(Anchor.Top, 0, -378).Sized(1050, 420));
 
         _tabs = TabGroup.Create(page, 1050, 104).At(Anchor.Top, 0, -640);

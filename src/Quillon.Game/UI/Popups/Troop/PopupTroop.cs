@@ -1,5 +1,5 @@
 /// <summary>The battle deck, over pages of every unit, building and captain.</summary>
-public sealed partial class PopupTroop : UIPanel
+public sealed partial class PopupTroop : TabPopup
 {
     private const string EmptyDeckMessage = "We need at least one unit to fight!";
 
@@ -17,18 +17,15 @@ public sealed partial class PopupTroop : UIPanel
     private Image unitNotification = null!;
     private Image buildingNotification = null!;
 
-    protected override bool IsModal => false;
+    private static PlayerInventory Inventory => Data.Inventory;
+    private static TroopData Troop => Data.TroopData;
 
-    private static PlayerInventory Inventory => GameManager.Instance.Data.Inventory;
-    private static TroopData Troop => GameManager.Instance.Data.TroopData;
-
-    public static PopupTroop Show()
+    public static void Show()
     {
         var popup = Gui.NewPanel<PopupTroop>(UI_PANEL.PopupTroop);
         popup.OnAppear(dismissTimer: 0);
         popup._tabs.Reselect();
         popup.Reload();
-        return popup;
     }
 
     public override UI_PANEL GetID() => UI_PANEL.PopupTroop;
@@ -44,7 +41,7 @@ public sealed partial class PopupTroop : UIPanel
     }
 
     /// <summary>False, with a word to the player, while the deck still needs a unit.</summary>
-    public bool CloseChangeTab()
+    public override bool CloseChangeTab()
     {
         if (Deck.NeedsUnit)
         {
@@ -54,16 +51,7 @@ public sealed partial class PopupTroop : UIPanel
 
         Database.SaveData();
         EvenGlobalManager.Instance.OnLoadLevel.Dispatch();
-        Close();
-        return true;
-    }
-
-    private void CloseX()
-    {
-        if (CloseChangeTab())
-        {
-            MainScreen.Instance.Reload();
-        }
+        return base.CloseChangeTab();
     }
 
     private void ResetDeck()

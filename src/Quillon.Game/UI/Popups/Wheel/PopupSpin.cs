@@ -11,7 +11,6 @@ public sealed partial class PopupSpin : UIPanel
     private Countdown nextFreeTimeText = null!;
     private Tween? _spin;
 
-    private static GameData Data => GameManager.Instance.Data;
     private static WheelData Table => GameContent.Current.Wheel;
 
     private bool IsSpinning => _spin is not null;

@@ -11,8 +11,6 @@ public sealed partial class MainScreen : UIPanel
 
     public NavigationButtonController NavigationButtonController { get; private set; } = null!;
 
-    private static GameData Data => GameManager.Instance.Data;
-
     public static void Show() => Gui.NewPanel<MainScreen>(UI_PANEL.MainScreen).OnAppear();
 
     public override UI_PANEL GetID() => UI_PANEL.MainScreen;

@@ -88,34 +88,15 @@ public sealed class NavigationButtonController(Button fightButton) : Element
     }
 
     /// <summary>Closes a tab's popup if it is open. False if the popup refuses.</summary>
-    private static bool Leave(MainHomeTab tab)
+    private static bool Leave(MainHomeTab tab) =>
+        GUIManager.Instance.GetPanel(PopupOf(tab)) is not TabPopup { IsOpen: true } popup || popup.CloseChangeTab();
+
+    private static UI_PANEL PopupOf(MainHomeTab tab) => tab switch
     {
-        switch (tab)
-        {
-            case MainHomeTab.Shop when PopupShop.Instance is { IsOpen: true } shop:
-                shop.CloseChangeTab();
-                break;
-
-            case MainHomeTab.Gacha:
-                CloseIfOpen(UI_PANEL.PopupGacha);
-                break;
-
-            case MainHomeTab.Troop:
-                return GUIManager.Instance.GetPanel(UI_PANEL.PopupTroop) is not PopupTroop { IsOpen: true } troop || troop.CloseChangeTab();
-
-            case MainHomeTab.Treasure:
-                CloseIfOpen(UI_PANEL.PopupTreasure);
-                break;
-        }
-
-        return true;
-    }
-
-    private static void CloseIfOpen(UI_PANEL id)
-    {
-        if (GUIManager.Instance.GetPanel(id) is { IsOpen: true } popup)
-        {
-            popup.Close();
-        }
-    }
+        MainHomeTab.Shop => UI_PANEL.PopupShop,
+        MainHomeTab.Gacha => UI_PANEL.PopupGacha,
+        MainHomeTab.Troop => UI_PANEL.PopupTroop,
+        MainHomeTab.Treasure => UI_PANEL.PopupTreasure,
+        _ => UI_PANEL.NONE,
+    };
 }

@@ -60,7 +60,7 @@ public sealed class CaptainInventoryButton : Element
         }
         else
         {
-            Data.Inventory.AddCaptain(new CaptainDataItem { captainId = card.Id, Rarity = card.BaseRarity });
+            Data.Inventory.AddCaptain(card);
             AudioManager.Instance.PlaySound(SOUNDTYPE.OPENCARD);
             _burst.Play(card.BaseRarity);
         }

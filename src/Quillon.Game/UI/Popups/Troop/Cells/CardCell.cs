@@ -3,7 +3,7 @@ public class CardCell : Element
 {
     protected const float PlateY = -152;
 
-    private static readonly Vector2 FullSize = new(300, 420);
+    private static readonly Vector2 FullSize = new(CardFace.Width, CardFace.Height);
     private static readonly Color LockedShade = new(0.6f, 0.58f, 0.6f);
 
     private Image bacgroundImage = null!;

@@ -2,9 +2,6 @@
 public abstract class InventoryButton : CardCell
 {
     private const int Digits = 2;
-    private const float BobsPerSecond = 1.2f;
-    private const float BobHeight = 7;
-    private const float ArrowY = PlateY + 8;
 
     private Image levelRectTranform = null!;
     private Label levelText = null!;
@@ -14,7 +11,6 @@ public abstract class InventoryButton : CardCell
     private Image layoutUngradeFull = null!;
     private Label quantity = null!;
     private Label _name = null!;
-    private float _age;
 
     /// <summary>A card that cannot be tapped is a popup's picture, and the popup's heading names it already.</summary>
     protected void Init(string name, string? icon, UnitRarity rarity, Holding? holding, Action? onChoose)
@@ -45,13 +41,8 @@ public abstract class InventoryButton : CardCell
 
         upgradeLayoutImage = Card.AddBar(Palette.Go, out layoutUngradeFull).At(0, PlateY).Sized(256, 56);
         quantity = upgradeLayoutImage.AddLabel("", 36, "icons/cards").Stretch(20, 0, 20, 0);
-        upgradeImage = Card.AddImage("icons/arrow-up").Sized(78);
-    }
-
-    protected override void OnAnimate(float dt)
-    {
-        _age += dt;
-        upgradeImage.At(124, ArrowY + BobHeight * MathF.Sin(MathF.Tau * BobsPerSecond * _age));
+        upgradeImage = Card.AddImage("icons/arrow-up").At(124, PlateY).Sized(78);
+        upgradeImage.Entity.Add(new Bobbing { Height = 14, Seconds = 0.4f });
     }
 
     /// <summary>What the player has of a card.</summary>

@@ -31,7 +31,7 @@ public sealed class AbilityButton : Element
 
     protected override void OnFrame(float dt)
     {
-        if (toolTip.Shown && World.Pointer.IsHeld && !toolTip.Rect.Bounds.Contains(toolTip.Rect.FromCanvas(World.Pointer.Position)))
+        if (toolTip.Shown && toolTip.Rect.IsPressedOutside)
         {
             selectImage.Shown = toolTip.Shown = false;
         }

@@ -5,8 +5,6 @@ public abstract partial class CardPopup : UIPanel
 
     private PopupTroop? _popupTroop;
 
-    protected static GameData Data => GameManager.Instance.Data;
-
     /// <summary>Writes the card as it stands now.</summary>
     protected abstract void SetData();
 
