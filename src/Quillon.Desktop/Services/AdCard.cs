@@ -1,6 +1,8 @@
 namespace Quillon.Desktop.Services;
 
-/// <summary>A full-screen house ad. It can be closed at any moment; a rewarded one pays only if its countdown has run out.</summary>
+/// <summary>
+/// A full-screen house ad. It can be closed at any moment; a rewarded one pays only if its countdown has run out.
+/// </summary>
 public sealed partial class AdCard(Tip tip, bool isRewarded) : Element
 {
     public const int RewardSeconds = 5;

@@ -50,7 +50,9 @@ public sealed class Billboard
     /// <summary>Calls into the game when this frame is over, whichever world's frame it is.</summary>
     public void Tell(Action news) => _news.Enqueue(news);
 
-    /// <summary>Puts a full-screen ad up, unless one is up already. Given <paramref name="rewarded"/>, it counts down to that.</summary>
+    /// <summary>
+    /// Puts a full-screen ad up, unless one is up already. Given <paramref name="rewarded"/>, it counts down to that.
+    /// </summary>
     public bool TryShow(Action? rewarded, Action closed)
     {
         if (IsShowing)

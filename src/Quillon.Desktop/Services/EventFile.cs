@@ -3,7 +3,9 @@ using Quillon.Scripts.Services;
 
 namespace Quillon.Desktop.Services;
 
-/// <summary>The analytics and attribution services, as a file of JSON lines. Nothing leaves the machine, and no key is written.</summary>
+/// <summary>
+/// The analytics and attribution services, as a file of JSON lines. Nothing leaves the machine, and no key is written.
+/// </summary>
 public sealed class EventFile(string folder, TimeProvider clock, ILog log) : IAnalyticsSdk, IAttributionSdk
 {
     public const string Name = "events.jsonl";

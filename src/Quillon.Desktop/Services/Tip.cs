@@ -7,5 +7,6 @@ public sealed record Tip(string Title, string Text, string Colour, string Pictur
 
     public Color Backdrop => Color.TryParse(Colour) ?? throw new ContentException(File, $"'{Colour}' is not a colour");
 
-    public static IReadOnlyList<Tip> All(ContentFolder content) => content.Load(File, static (content, file) => content.ReadJson<Tip[]>(file));
+    public static IReadOnlyList<Tip> All(ContentFolder content) =>
+        content.Load(File, static (content, file) => content.ReadJson<Tip[]>(file));
 }

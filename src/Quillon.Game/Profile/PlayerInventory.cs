@@ -28,7 +28,8 @@ public sealed class PlayerInventory
             return;
         }
 
-        Items[card.unitId] = new() { UnitId = card.unitId, BaseRarity = card.rarity, Rarity = card.rarity, Level = 1, isNew = true };
+        Items[card.unitId] =
+            new() { UnitId = card.unitId, BaseRarity = card.rarity, Rarity = card.rarity, Level = 1, isNew = true };
     }
 
     public void AddBuilding(CardData.Card card)
@@ -44,7 +45,8 @@ public sealed class PlayerInventory
 
     public void AddCaptain(CaptainDataItem captain) => Captains.Add(captain.captainId, captain);
 
-    public void AddCaptain(CaptainCardData card) => AddCaptain(new CaptainDataItem { captainId = card.Id, Rarity = card.BaseRarity });
+    public void AddCaptain(CaptainCardData card) =>
+        AddCaptain(new CaptainDataItem { captainId = card.Id, Rarity = card.BaseRarity });
 
     public UnitDataItem? GetItem(int id) => Items.GetValueOrDefault(id);
 

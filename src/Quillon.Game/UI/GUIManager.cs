@@ -1,4 +1,6 @@
-/// <summary>Makes each panel the first time it is asked for, and stacks them: one screen at a time, popups newest on top.</summary>
+/// <summary>
+/// Makes each panel the first time it is asked for, and stacks them: one screen at a time, popups newest on top.
+/// </summary>
 public sealed class GUIManager : Singleton<GUIManager>
 {
     private readonly Dictionary<UI_PANEL, UIPanel> initiedPanels = [];
@@ -29,7 +31,8 @@ public sealed class GUIManager : Singleton<GUIManager>
         var isPopup = GameHelper.GetPanelType(id.ToString()) == PANEL_TYPE.POPUP;
         if (!initiedPanels.TryGetValue(id, out var panel))
         {
-            initiedPanels[id] = panel = PanelInstance.GetPrefab(id).Build((isPopup ? LayerPopup : LayerScreen).Entity).Get<UIPanel>();
+            var layer = isPopup ? LayerPopup : LayerScreen;
+            initiedPanels[id] = panel = PanelInstance.GetPrefab(id).Build(layer.Entity).Get<UIPanel>();
         }
 
         if (isPopup)

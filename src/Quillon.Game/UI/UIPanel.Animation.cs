@@ -74,7 +74,8 @@ public abstract partial class UIPanel
             ANIM_OUT.TO_BOT => -Vector2.UnitY,
             _ => Vector2.Zero,
         };
-        Animate(exit, animOut == ANIM_OUT.TO_SCALE ? SmallScale : 1, alpha: 0, animOutTime, onlyFades: animOut == ANIM_OUT.FADE_ALPHA)
+        Animate(exit, animOut == ANIM_OUT.TO_SCALE ? SmallScale : 1, alpha: 0, animOutTime,
+            onlyFades: animOut == ANIM_OUT.FADE_ALPHA)
             .OnComplete(Hide);
     }
 

@@ -22,7 +22,8 @@ public class AnalyticsTests
         game.Reports.TokenReceived.Dispatch("token");
 
         var events = game.EventsSent();
-        Assert.Equal(["level_start level=12", "level_win level=12 time=30.5", "level_lose level=13 time=2"], events.Select(Spelt));
+        Assert.Equal(["level_start level=12", "level_win level=12 time=30.5", "level_lose level=13 time=2"],
+            events.Select(Spelt));
         Assert.Equal([12L, 30.5], events[1].Parameters.Select(parameter => parameter.Value));
         Assert.Equal((AppConfig.AppFlyerAppId, "token"), (game.Reports.AppId, game.Reports.UninstallToken));
     }
@@ -83,7 +84,8 @@ public class AnalyticsTests
         Analytics.LogLevelUpParams(Analytics.LevelUpLocation.daily_quest, "quest", "rats", "rank", "gold");
 
         Assert.Equal(
-            ["level_up location=daily_login day=3", "level_up location=daily_quest quest=rats rank=gold"], game.EventsSent().Select(Spelt));
+            ["level_up location=daily_login day=3", "level_up location=daily_quest quest=rats rank=gold"],
+            game.EventsSent().Select(Spelt));
         Assert.Equal("2", game.Reports.Properties["spins"]);
     }
 
@@ -96,7 +98,8 @@ public class AnalyticsTests
         server.LogEvent("level_start", [new LogParameter("level", 12)]);
 
         Assert.Equal(
-            ["<color=#00FFA3>Mock log: Scene Main</color>", "<color=#00FFA3>Mock log: level_start\nlevel Long 12\n</color>"], world.Log.Lines);
+            ["<color=#00FFA3>Mock log: Scene Main</color>", "<color=#00FFA3>Mock log: level_start\nlevel Long 12\n</color>"],
+            world.Log.Lines);
     }
 
     private static string Spelt(SentEvent sent) =>

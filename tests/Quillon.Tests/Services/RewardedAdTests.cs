@@ -125,7 +125,8 @@ public class RewardedAdTests
         game.Run(3);
         Assert.Equal([2], Gaps());
 
-        IEnumerable<int> Gaps() => game.Ads.Loads.Zip(game.Ads.Loads.Skip(1), (earlier, later) => (int)MathF.Round(later.At - earlier.At));
+        IEnumerable<int> Gaps() =>
+            game.Ads.Loads.Zip(game.Ads.Loads.Skip(1), (earlier, later) => (int)MathF.Round(later.At - earlier.At));
     }
 
     private void Watch(HeadlessGame game)

@@ -99,7 +99,8 @@ public class GachaTests
     [InlineData("Gem Gate", "Ten rolls", 9, "Not enough cards left!")]
     public void ARollWithTooFewCardsLeftIsRefusedAndCostsNothing(string tab, string button, int left, string toast)
     {
-        var game = AtTheGate(data => (data.Coin, data.goldCost, data.Gem, data.GachaPools) = (50, 25, 600, new() { [1] = left }), tab);
+        var game =
+            AtTheGate(data => (data.Coin, data.goldCost, data.Gem, data.GachaPools) = (50, 25, 600, new() { [1] = left }), tab);
 
         game.Click(button);
 

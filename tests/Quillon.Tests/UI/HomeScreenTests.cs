@@ -16,8 +16,10 @@ public class HomeScreenTests
         HeadlessGame.With(data => data.Level = level);
         var strip = MainScreen.Instance.Entity.FindBelow<LevelStrip>().Single();
 
-        Assert.Equal(numbers.Split(' '), strip.Entity.FindBelow<Label>().Where(label => label.IsRunning).Select(label => label.Text));
-        Assert.Equal(chests.Split(' ').Select(tier => $"chests/{tier}"), Pictures(strip).Where(name => name!.StartsWith("chests/")));
+        Assert.Equal(numbers.Split(' '), strip.Entity.FindBelow<Label>().Where(label => label.IsRunning)
+            .Select(label => label.Text));
+        Assert.Equal(chests.Split(' ').Select(tier => $"chests/{tier}"),
+            Pictures(strip).Where(name => name!.StartsWith("chests/")));
     }
 
     [Theory]

@@ -8,7 +8,8 @@ public sealed class ShopTests
     public void TheOneTimePacksPayOnceOnClaimAndLeaveTheShopForGood()
     {
         var (beginner, captain) = (Tables.Shop.beginnerPack, Tables.Shop.captainPack);
-        var game = OpenShop(data => data.Inventory.AddCaptain(new CaptainDataItem { captainId = 0, Rarity = UnitRarity.Legendary }));
+        var game =
+            OpenShop(data => data.Inventory.AddCaptain(new CaptainDataItem { captainId = 0, Rarity = UnitRarity.Legendary }));
         var card = beginner.CardIn(Tables.Cards);
         var before = game.Saved;
 
@@ -26,7 +27,8 @@ public sealed class ShopTests
         Assert.Equal((0, before.GachaPools[card.id] - 1), (data.Inventory.Items[card.unitId].Quantity, data.GachaPools[card.id]));
         Assert.Equal(Tables.Captains.Datas.Count, data.Inventory.Captains.Count);
         Assert.Equal(UnitRarity.Legendary, data.Inventory.Captains[0].Rarity);
-        Assert.Equal(["Ultimate Pack"], game.Reachable().Select(button => button.Entity.Name).Where(name => name.EndsWith("Pack")));
+        Assert.Equal(["Ultimate Pack"], game.Reachable().Select(button => button.Entity.Name)
+            .Where(name => name.EndsWith("Pack")));
     }
 
     [Fact]
@@ -73,7 +75,8 @@ public sealed class ShopTests
         }
 
         var after = game.Saved;
-        Assert.All(Tables.Cards.cards, card => Assert.Equal(before.GachaPools[card.id] - (card.isUnit ? 2 : 0), after.GachaPools[card.id]));
+        Assert.All(Tables.Cards.cards, card =>
+            Assert.Equal(before.GachaPools[card.id] - (card.isUnit ? 2 : 0), after.GachaPools[card.id]));
         Assert.All(Tables.Units.Datas, unit =>
             Assert.Equal(before.Inventory.Items.ContainsKey(unit.Id) ? 2 : 1, after.Inventory.Items[unit.Id].Quantity));
         Assert.True(after.NoAds);

@@ -118,7 +118,8 @@ public sealed class TroopTests
     [Fact]
     public void ALegendaryUnitAtItsCapKeepsItsSpareCopies()
     {
-        var game = OpenTroop(data => data.Inventory.Items[Farmer] = new() { Rarity = UnitRarity.Legendary, Level = 100, Quantity = 3 });
+        var game =
+            OpenTroop(data => data.Inventory.Items[Farmer] = new() { Rarity = UnitRarity.Legendary, Level = 100, Quantity = 3 });
         Press(game, "Farmer");
 
         AssertShows(game, "+0.00");
@@ -130,7 +131,8 @@ public sealed class TroopTests
     {
         var game = OpenTroop(data =>
             data.Inventory.Buildings[BowTurret] = new() { BuildingId = BowTurret, Level = 3, Quantity = 1, isNew = true });
-        var rows = GameContent.Current.Buildings.GetItemData(BowTurret)!.Attributes.ToDictionary(row => row.type, row => row.value);
+        var rows =
+            GameContent.Current.Buildings.GetItemData(BowTurret)!.Attributes.ToDictionary(row => row.type, row => row.value);
         var attack = rows[AttributeType.ATK];
         Press(game, "Buildings", "Bow Turret");
         AssertShows(game, $"{attack * 1.2f:F2}", $"+{attack * 0.1f:F2}", $"POWER: {attack * 1.2f:F0}");

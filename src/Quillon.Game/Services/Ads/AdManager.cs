@@ -11,14 +11,18 @@ public sealed class AdManager : Component
 
     public static AdManager Instance => Published<AdManager>.Required;
 
-    /// <summary>The pacing clock: when an interstitial last finished loading, which it does straight after each showing.</summary>
+    /// <summary>
+    /// The pacing clock: when an interstitial last finished loading, which it does straight after each showing.
+    /// </summary>
     public DateTimeOffset LastTimeShowed { get; private set; } = DateTimeOffset.MinValue;
 
     private static MaxAdsClient Client => MaxAdsClient.Instance;
 
     private static bool NoAds => GameManager.Instance.Data.NoAds;
 
-    /// <summary>Runs the reward once if an ad is watched to its end, paused game or not, unless its scene has been left by then.</summary>
+    /// <summary>
+    /// Runs the reward once if an ad is watched to its end, paused game or not, unless its scene has been left by then.
+    /// </summary>
     public void ShowAdsReward(string placement, Action? OnRewarded)
     {
         if (!World.Platform.Device.IsNetworkReachable)

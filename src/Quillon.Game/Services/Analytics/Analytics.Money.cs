@@ -16,9 +16,12 @@ public static partial class Analytics
 
     public static void LogMonetize(string logEvent) => Server.LogEvent(logEvent);
 
-    public static void LogMonetize(string logEvent, string reason, string description) => Server.LogEvent(logEvent, reason, description);
+    public static void LogMonetize(string logEvent, string reason, string description) =>
+        Server.LogEvent(logEvent, reason, description);
 
-    /// <summary>An ad starts to show. The two main formats are also reported with the player's level, and for attribution.</summary>
+    /// <summary>
+    /// An ad starts to show. The two main formats are also reported with the player's level, and for attribution.
+    /// </summary>
     public static void LogMonetize(string logEvent, string location)
     {
         Send(logEvent, [new("location", location)]);
@@ -35,7 +38,8 @@ public static partial class Analytics
         }
     }
 
-    public static void LogAdRevenue(string ad_platform, string ad_source, string ad_format, string currency, double value) => Send(
+    public static void LogAdRevenue(
+        string ad_platform, string ad_source, string ad_format, string currency, double value) => Send(
         "ad_impression_vantok",
         [
             new("ad_platform", ad_platform),
@@ -45,7 +49,8 @@ public static partial class Analytics
             new(StandardNames.Value, value),
         ]);
 
-    public static void LogConversionData(string af_status, string media_source, string campaign_name, bool show_interstitial) => Send(
+    public static void LogConversionData(
+        string af_status, string media_source, string campaign_name, bool show_interstitial) => Send(
         appflyer_conversion_data,
         [
             new("af_status", af_status),
@@ -54,13 +59,17 @@ public static partial class Analytics
             new("show_interstitial", show_interstitial ? "true" : "false"),
         ]);
 
-    public static void LogSpentCredit(string action, int value) => SendTrade(StandardNames.SpendCurrency, VirtualCurrency.Coin, action, value);
+    public static void LogSpentCredit(string action, int value) =>
+        SendTrade(StandardNames.SpendCurrency, VirtualCurrency.Coin, action, value);
 
-    public static void LogEarnCredit(string action, int value) => SendTrade(StandardNames.EarnCurrency, VirtualCurrency.Coin, action, value);
+    public static void LogEarnCredit(string action, int value) =>
+        SendTrade(StandardNames.EarnCurrency, VirtualCurrency.Coin, action, value);
 
-    public static void LogSpentGem(string action, int value) => SendTrade(StandardNames.SpendCurrency, VirtualCurrency.Gem, action, value);
+    public static void LogSpentGem(string action, int value) =>
+        SendTrade(StandardNames.SpendCurrency, VirtualCurrency.Gem, action, value);
 
-    public static void LogEarnGem(string action, int value) => SendTrade(StandardNames.EarnCurrency, VirtualCurrency.Gem, action, value);
+    public static void LogEarnGem(string action, int value) =>
+        SendTrade(StandardNames.EarnCurrency, VirtualCurrency.Gem, action, value);
 
     public static void LogTotalSpent(string totalTokenSpent) => Server.SetUserProperty("total_spent", totalTokenSpent);
 

@@ -29,9 +29,11 @@ public static partial class Analytics
 
     public static void LogLevelStart(int level) => Send("level_start", [new("level", level)]);
 
-    public static void LogLevelWin(int level, float timeToPlayLevel) => Send("level_win", [new("level", level), new("time", timeToPlayLevel)]);
+    public static void LogLevelWin(int level, float timeToPlayLevel) =>
+        Send("level_win", [new("level", level), new("time", timeToPlayLevel)]);
 
-    public static void LogLevelLose(int level, float timeToPlayLevel) => Send("level_lose", [new("level", level), new("time", timeToPlayLevel)]);
+    public static void LogLevelLose(int level, float timeToPlayLevel) =>
+        Send("level_lose", [new("level", level), new("time", timeToPlayLevel)]);
 
     public static void LogWinRate(int level, float winrate) => Send($"{WIN_RATE}{level}", [new("winrate", winrate)]);
 
@@ -40,12 +42,15 @@ public static partial class Analytics
     public static void LogLevelUp(LevelUpLocation location, int level) => SendLevelUp(location, [new("level", level)]);
 
     public static void LogShipLevelUp(string ship_id, int level, VirtualCurrency currency) =>
-        SendLevelUp(LevelUpLocation.ship_level, [new("ship_id", ship_id), new("level", level), new("currency", currency.ToString())]);
+        SendLevelUp(LevelUpLocation.ship_level,
+            [new("ship_id", ship_id), new("level", level), new("currency", currency.ToString())]);
 
-    public static void LogLevelUpParams(LevelUpLocation location, string param1Key, string param1Value, string? param2Key, string param2Value) =>
+    public static void LogLevelUpParams(
+        LevelUpLocation location, string param1Key, string param1Value, string? param2Key, string param2Value) =>
         SendLevelUp(location, OneOrBoth(new(param1Key, param1Value), new(param2Key ?? "", param2Value)));
 
-    public static void LogLevelUpParams(LevelUpLocation location, string param1Key, int param1Value, string? param2Key, int param2Value) =>
+    public static void LogLevelUpParams(
+        LevelUpLocation location, string param1Key, int param1Value, string? param2Key, int param2Value) =>
         SendLevelUp(location, OneOrBoth(new(param1Key, param1Value), new(param2Key ?? "", param2Value)));
 
     public static void EventTutorialBegin() => Server.LogEvent(StandardNames.TutorialBegin);
@@ -56,7 +61,8 @@ public static partial class Analytics
 
     public static void LogDaysPlaying(string totalDaysPlaying) => Server.SetUserProperty("days_playing", totalDaysPlaying);
 
-    private static LogParameter[] OneOrBoth(LogParameter first, LogParameter second) => second.ParameterName == "" ? [first] : [first, second];
+    private static LogParameter[] OneOrBoth(LogParameter first, LogParameter second) =>
+        second.ParameterName == "" ? [first] : [first, second];
 
     private static void SendLevelUp(LevelUpLocation location, LogParameter[] details) =>
         Send(level_up, [new("location", location.ToString()), .. details]);

@@ -28,7 +28,8 @@ public static class Buttons
     }
 
     public static Button AddButton(
-        this Element parent, string name, ButtonStyle style, string caption, Action? click, string? icon = null, float textSize = 46)
+        this Element parent, string name, ButtonStyle style, string caption, Action? click,
+        string? icon = null, float textSize = 46)
     {
         var button = parent.AddBareButton(name, click).Sized(380, 130);
         button.Face!.AddImage($"buttons/{style.ToString().ToLowerInvariant()}").Stretch();

@@ -20,8 +20,9 @@ public static class Kit
     }
 
     /// <summary>One line of heavy white lettering with an ink outline, which reads on anything.</summary>
-    public static Label AddLabel(this Element parent, string text, float size = 40, string? icon = null) => parent.AddRect(nameof(Label))
-        .Sized(LabelWidth, size * LineHeight).Entity.Add(new Label { Text = text, Size = size, Stroke = Palette.Ink, Icon = icon });
+    public static Label AddLabel(this Element parent, string text, float size = 40, string? icon = null) =>
+        parent.AddRect(nameof(Label)).Sized(LabelWidth, size * LineHeight)
+            .Entity.Add(new Label { Text = text, Size = size, Stroke = Palette.Ink, Icon = icon });
 
     /// <summary>One heavy line in ink, for parchment, where an outline would only crowd the letters.</summary>
     public static Label AddInkLabel(this Element parent, string text, float size = 40, string? icon = null)
@@ -48,7 +49,8 @@ public static class Kit
     }
 
     /// <summary>Dims all that is under it, and takes the pointer from it.</summary>
-    public static Image AddScrim(this Element parent) => parent.AddImage(null).Tinted(Palette.Ink.WithAlpha(0.72f)).Stretch().Blocking();
+    public static Image AddScrim(this Element parent) =>
+        parent.AddImage(null).Tinted(Palette.Ink.WithAlpha(0.72f)).Stretch().Blocking();
 
     /// <summary>A framed parchment with a title ribbon and, if it can be closed, a button named "Close".</summary>
     public static Image AddWindow(this Element parent, string title, float width, float height, Action? close) =>

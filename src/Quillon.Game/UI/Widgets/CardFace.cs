@@ -1,4 +1,6 @@
-/// <summary>A card in its rarity's colours: face down, or face up with its portrait, name and pulsing rim. Scale it to size it.</summary>
+/// <summary>
+/// A card in its rarity's colours: face down, or face up with its portrait, name and pulsing rim. Scale it to size it.
+/// </summary>
 public sealed class CardFace : Element
 {
     public const float Width = 300;

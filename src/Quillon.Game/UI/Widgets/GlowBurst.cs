@@ -1,4 +1,6 @@
-/// <summary>A flash that leaves turning rays and a fountain of sparkles behind a prize. Add it before the prize, so that it lies under it.</summary>
+/// <summary>
+/// A flash that leaves turning rays and a fountain of sparkles behind a prize. Add it before the prize, so that it lies under it.
+/// </summary>
 public sealed class GlowBurst : Element
 {
     private const int FewestSparkles = 6;

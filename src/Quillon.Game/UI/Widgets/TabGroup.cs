@@ -1,4 +1,6 @@
-/// <summary>A row of tabs, each with a page of its own. It keeps its choice from one appearance of its popup to the next.</summary>
+/// <summary>
+/// A row of tabs, each with a page of its own. It keeps its choice from one appearance of its popup to the next.
+/// </summary>
 public sealed class TabGroup : Element
 {
     private const float Gap = 8;

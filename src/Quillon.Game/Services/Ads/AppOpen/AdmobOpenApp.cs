@@ -38,13 +38,15 @@ public sealed class AdmobOpenApp(IReadOnlyList<string> adsUnitIds, ScreenOrienta
         _isShowingAd = true;
     }
 
-    public void HandleAdFailedToPresentFullScreenContent(string reason) => Replace($"Failed to present the ad (reason: {reason})");
+    public void HandleAdFailedToPresentFullScreenContent(string reason) =>
+        Replace($"Failed to present the ad (reason: {reason})");
 
     public void HandleAdDidDismissFullScreenContent() => Replace("Closed app open ad");
 
     public void HandleAdDidRecordImpression() => Log.Info("Recorded ad impression");
 
-    public void HandlePaidEvent(string currencyCode, long value) => Log.Info($"Received paid event. (currency: {currencyCode}, value: {value}");
+    public void HandlePaidEvent(string currencyCode, long value) =>
+        Log.Info($"Received paid event. (currency: {currencyCode}, value: {value}");
 
     private void Replace(string news)
     {

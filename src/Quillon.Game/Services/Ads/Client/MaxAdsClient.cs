@@ -76,7 +76,9 @@ public sealed class MaxAdsClient : Singleton<MaxAdsClient>, IAdsClient
 
     public void ToggleBanner(bool isActive) => _banner?.ToggleBannerVisibility(isActive);
 
-    /// <summary>The service's callbacks do no timed work themselves. They leave it here, to be started one piece a frame.</summary>
+    /// <summary>
+    /// The service's callbacks do no timed work themselves. They leave it here, to be started one piece a frame.
+    /// </summary>
     public void Enqueue(Func<Routine> routine) => _loadRoutines.Enqueue(routine);
 
     public void TrackAdRevenue(AdInfo? info)
@@ -102,7 +104,8 @@ public sealed class MaxAdsClient : Singleton<MaxAdsClient>, IAdsClient
         Log.Info("Ad mediation initialized");
         _interstitial = new MaxInterstitial(InterstitialAdUnitId, this);
         _rewarded = new MaxRewarded(RewardedAdUnitId, this);
-        _rewardedInterstitial = RewardedInterstitialAdUnitId == "" ? null : new MaxRewardedInterstitial(RewardedInterstitialAdUnitId, this);
+        _rewardedInterstitial =
+            RewardedInterstitialAdUnitId == "" ? null : new MaxRewardedInterstitial(RewardedInterstitialAdUnitId, this);
         _banner = new MaxBanner(BannerAdUnitId, AdPosition.BottomCentre, this);
         _mrec = MRecAdUnitId == "" ? null : new MaxMrec(MRecAdUnitId, AdPosition.BottomCentre, this);
     }

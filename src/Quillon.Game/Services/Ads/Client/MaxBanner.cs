@@ -5,7 +5,8 @@ namespace Fennick.Scripts.Business.Context.AdsClient;
 /// <summary>A strip across the screen, hidden until it is asked for.</summary>
 public sealed class MaxBanner : AdController
 {
-    public MaxBanner(string adUnitId, AdPosition position, MaxAdsClient client) : base(new AdUnit(AdFormat.Banner, adUnitId), "Banner ad", client)
+    public MaxBanner(string adUnitId, AdPosition position, MaxAdsClient client)
+        : base(new AdUnit(AdFormat.Banner, adUnitId), "Banner ad", client)
     {
         Sdk.CreateView(Unit, position);
         Sdk.SetViewBackground(Unit, new Color(0, 0, 0, 1));

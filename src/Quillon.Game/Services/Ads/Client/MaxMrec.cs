@@ -5,7 +5,8 @@ namespace Fennick.Scripts.Business.Context.AdsClient;
 /// <summary>A medium rectangle, hidden until it is asked for.</summary>
 public sealed class MaxMrec : AdController
 {
-    public MaxMrec(string adUnitId, AdPosition position, MaxAdsClient client) : base(new AdUnit(AdFormat.MRec, adUnitId), "MRec ad", client) =>
+    public MaxMrec(string adUnitId, AdPosition position, MaxAdsClient client)
+        : base(new AdUnit(AdFormat.MRec, adUnitId), "MRec ad", client) =>
         Sdk.CreateView(Unit, position);
 
     public void ToggleMRecVisibility(bool isActive) => Sdk.SetViewShown(Unit, isActive);

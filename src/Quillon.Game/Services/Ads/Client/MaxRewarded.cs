@@ -6,7 +6,8 @@ namespace Fennick.Scripts.Business.Context.AdsClient;
 public sealed class MaxRewarded : RewardedController
 {
     public MaxRewarded(string adUnitId, MaxAdsClient client)
-        : base(new AdUnit(AdFormat.Rewarded, adUnitId), "Rewarded ad", Analytics.log_show_video_reward, client) => LoadRewardedAd();
+        : base(new AdUnit(AdFormat.Rewarded, adUnitId), "Rewarded ad", Analytics.log_show_video_reward, client) =>
+            LoadRewardedAd();
 
     public void LoadRewardedAd() => Reload();
 

@@ -6,10 +6,12 @@ namespace Fennick.Scripts.Business.Context.AdsClient;
 public sealed class MaxRewardedInterstitial : RewardedController
 {
     public MaxRewardedInterstitial(string adUnitId, MaxAdsClient client)
-        : base(new AdUnit(AdFormat.RewardedInterstitial, adUnitId), "Rewarded interstitial ad", Analytics.log_show_interstitial_reward, client) =>
+        : base(new AdUnit(AdFormat.RewardedInterstitial, adUnitId), "Rewarded interstitial ad",
+            Analytics.log_show_interstitial_reward, client) =>
         LoadRewardedInterstitialAd();
 
     public void LoadRewardedInterstitialAd() => Reload();
 
-    public void ShowRewardedInterstitialAd(string placementName, Action<ShowResult>? onRewarded) => Request(placementName, onRewarded);
+    public void ShowRewardedInterstitialAd(string placementName, Action<ShowResult>? onRewarded) =>
+        Request(placementName, onRewarded);
 }

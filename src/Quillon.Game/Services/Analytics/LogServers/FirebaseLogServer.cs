@@ -16,9 +16,11 @@ public sealed class FirebaseLogServer : IUserLog
     public void LogEvent(string name, LogParameter[] parameters) =>
         Send(name, Array.ConvertAll(parameters, parameter => parameter.GetFirebaseParameter()));
 
-    public void LogEvent(string name, string parameterName, int parameterValue) => Send(name, [new(parameterName, (long)parameterValue)]);
+    public void LogEvent(string name, string parameterName, int parameterValue) =>
+        Send(name, [new(parameterName, (long)parameterValue)]);
 
-    public void LogEvent(string name, string parameterName, string parameterValue) => Send(name, [new(parameterName, parameterValue)]);
+    public void LogEvent(string name, string parameterName, string parameterValue) =>
+        Send(name, [new(parameterName, parameterValue)]);
 
     public void LogEvent(string name, string param1, string value1, string param2, string value2) =>
         Send(name, [new(param1, value1), new(param2, value2)]);

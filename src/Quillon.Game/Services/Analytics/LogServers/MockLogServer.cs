@@ -8,7 +8,8 @@ public sealed class MockLogServer : IUserLog
     public void LogEvent(string name, LogParameter[] parameters) =>
         LogMessage($"{name}\n{string.Concat(parameters.Select(parameter => $"{parameter}\n"))}");
 
-    public void LogEvent(string name, string parameterName, int parameterValue) => LogEvent(name, parameterName, $"{parameterValue}");
+    public void LogEvent(string name, string parameterName, int parameterValue) =>
+        LogEvent(name, parameterName, $"{parameterValue}");
 
     public void LogEvent(string name, string parameterName, string parameterValue) =>
         LogMessage($"{name} param: {parameterName} {parameterValue}");

@@ -39,7 +39,8 @@ public sealed class HireUnitButton : Element
         var face = chooseButton.Face!;
         bacgroundImage = face.AddImage(null).Stretch(0, 0, 0, 116);
         iconImage = bacgroundImage.AddImage(null).At(0, 26).Sized(216);
-        _name = bacgroundImage.AddImage("panels/pill").At(Anchor.Bottom, 0, 46).Sized(236, 56).AddLabel("", 32).Stretch(14, 0, 14, 0);
+        _name = bacgroundImage.AddImage("panels/pill").At(Anchor.Bottom, 0, 46).Sized(236, 56).AddLabel("", 32)
+            .Stretch(14, 0, 14, 0);
         quantityText = bacgroundImage.AddLabel("", 46).Aligned(TextAlign.Right).At(Anchor.TopRight, -88, -40).Sized(140, 70);
         face.AddImage("buttons/blue").At(Anchor.Bottom, 0, 54).Sized(268, 108)
             .AddLabel("Hire", 42, "icons/ad").Stretch(20, 0, 20, 16);

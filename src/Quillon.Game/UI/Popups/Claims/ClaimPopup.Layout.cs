@@ -34,7 +34,8 @@ public abstract partial class ClaimPopup
         goldImage = AddAmount("icons/coin", out goldText);
         gemImage = AddAmount("icons/gem", out gemText);
 
-        claimButton = window.AddButton("Claim", ButtonStyle.Green, "", Claim, textSize: 58).At(Anchor.Bottom, 0, 140).Sized(460, 144);
+        claimButton = window.AddButton("Claim", ButtonStyle.Green, "", Claim, textSize: 58).At(Anchor.Bottom, 0, 140)
+            .Sized(460, 144);
 
         // The ribbon stays over the sparkles.
         title.Entity.Parent!.MoveToFront();

@@ -11,7 +11,8 @@ public sealed class CardSpread : Element
     private static readonly Vector2 Pitch = new(CardFace.Width + 44, CardFace.Height + 18);
 
     private static IEnumerable<Vector2> Places =>
-        Rows.SelectMany((length, row) => Enumerable.Range(0, length).Select(i => new Vector2(i - (length - 1) / 2f, 1 - row) * Pitch));
+        Rows.SelectMany((length, row) =>
+            Enumerable.Range(0, length).Select(i => new Vector2(i - (length - 1) / 2f, 1 - row) * Pitch));
 
     public static CardSpread Create(Element parent) => parent.AddRect(nameof(CardSpread)).Entity.Add<CardSpread>();
 

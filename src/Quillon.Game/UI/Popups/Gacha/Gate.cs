@@ -4,7 +4,9 @@ public enum GateState
     Open,
 }
 
-/// <summary>The gate under its night sky. It flashes as its seal bursts, and then stands back in the dark to set the cards off.</summary>
+/// <summary>
+/// The gate under its night sky. It flashes as its seal bursts, and then stands back in the dark to set the cards off.
+/// </summary>
 public sealed class Gate : Element
 {
     private const string idleAnim = "idle";

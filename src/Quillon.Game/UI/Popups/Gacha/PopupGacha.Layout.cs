@@ -55,7 +55,8 @@ public sealed partial class PopupGacha
         return row;
     }
 
-    private static Button AddRoll(Layout row, string name, ButtonStyle style, string caption, string icon, Action? click, out Label price)
+    private static Button AddRoll(
+        Layout row, string name, ButtonStyle style, string caption, string icon, Action? click, out Label price)
     {
         var button = row.AddButton(name, style, caption, click, textSize: 38).Sized(470, 164);
         button.Caption().Stretch(24, 14, 24, 96);

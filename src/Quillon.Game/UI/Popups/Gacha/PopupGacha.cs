@@ -48,7 +48,8 @@ public sealed partial class PopupGacha : TabPopup
     private void GemX10Button() => BuyWithGems(TenGemRolls);
 
     private void BuyWithGems(Roll roll) =>
-        Buy(roll, ITEM.GEM, Data.Gem >= roll.Count * Data.gemCost, () => MainScreen.Instance.UpdateGem(-roll.Count * Data.gemCost));
+        Buy(roll, ITEM.GEM, Data.Gem >= roll.Count * Data.gemCost, () =>
+            MainScreen.Instance.UpdateGem(-roll.Count * Data.gemCost));
 
     private void Buy(Roll roll, ITEM currency, bool canAfford, Action pay)
     {

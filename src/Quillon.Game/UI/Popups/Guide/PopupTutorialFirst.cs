@@ -1,4 +1,6 @@
-/// <summary>The pages that greet a new player. A click anywhere turns one, once it has been up for long enough to be seen.</summary>
+/// <summary>
+/// The pages that greet a new player. A click anywhere turns one, once it has been up for long enough to be seen.
+/// </summary>
 public sealed partial class PopupTutorialFirst : UIPanel
 {
     private const float LookSeconds = 0.8f;

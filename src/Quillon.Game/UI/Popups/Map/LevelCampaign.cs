@@ -23,7 +23,8 @@ public sealed class LevelCampaign : Element
     public void SetNextLevel(int lv) => Set(lv, "map/level-next", Palette.Parchment);
 
     /// <summary>Makes this the level that the eye goes to: bigger than the rest, and in gold.</summary>
-    public void Highlight() => (bgLevel.Sprite, level.Color, Rect.Scale) = ("map/level-current", Color.White, new Vector2(HighlightScale));
+    public void Highlight() =>
+        (bgLevel.Sprite, level.Color, Rect.Scale) = ("map/level-current", Color.White, new Vector2(HighlightScale));
 
     public void SetBoss() => (bossImage.Shown, level.Shown) = (true, false);
 

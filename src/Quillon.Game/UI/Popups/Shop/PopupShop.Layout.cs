@@ -8,7 +8,8 @@ public sealed partial class PopupShop
         _list = ScrollList.Create("Shelves", page).Stretch(0, 176, 0, 0);
         page.AddImage(null).Tinted(Palette.Ink).At(Anchor.Top, 0, -176).Sized(Canvas.Width, 8);
         _shelves = _list.Content.Entity.Add<Group>();
-        _shelves.Entity.Add(new Layout { Columns = 1, Spacing = new Vector2(20), Padding = 24, Align = Anchor.Top, FitsHeight = true });
+        _shelves.Entity.Add(
+            new Layout { Columns = 1, Spacing = new Vector2(20), Padding = 24, Align = Anchor.Top, FitsHeight = true });
 
         var shopData = GameContent.Current.Shop;
         BuildPacks(shopData);

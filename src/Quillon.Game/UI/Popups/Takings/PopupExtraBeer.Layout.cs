@@ -14,7 +14,9 @@ public sealed partial class PopupExtraBeer
         var bar = window.AddBar(Palette.Beer, out _timeBar).Sized(700, 72).At(20, -268);
         bar.AddImage("icons/clock").Sized(108).At(Anchor.Left, 0, 4);
         extraBeerTimeText = new Countdown(bar.AddLabel("", 44), showsHours: false);
-        gemButton = window.AddButton("BuyBeer", ButtonStyle.Purple, "", GemButton, "icons/gem", 56).Sized(380, 150).At(-200, -430);
-        adButton = window.AddButton("AdBeer", ButtonStyle.Blue, "Free", AdExtraButton, "icons/ad", 56).Sized(380, 150).At(200, -430);
+        gemButton = window.AddButton("BuyBeer", ButtonStyle.Purple, "", GemButton, "icons/gem", 56).Sized(380, 150)
+            .At(-200, -430);
+        adButton = window.AddButton("AdBeer", ButtonStyle.Blue, "Free", AdExtraButton, "icons/ad", 56).Sized(380, 150)
+            .At(200, -430);
     }
 }

@@ -11,7 +11,8 @@ public sealed partial class PopupIdleReward
         goldText = AddTakings(window, "icons/coin", Rates.goldSpeed, -200);
         gemText = AddTakings(window, "icons/gem", Rates.gemSpeed, 200);
         window.AddButton("Claim", ButtonStyle.Green, "Claim", Claim, textSize: 52).Sized(380, 150).At(-200, -430);
-        window.AddButton("ClaimX4", ButtonStyle.Blue, $"Claim x{AdMultiplier}", ClaimX4, "icons/ad").Sized(380, 150).At(200, -430);
+        window.AddButton("ClaimX4", ButtonStyle.Blue, $"Claim x{AdMultiplier}", ClaimX4, "icons/ad").Sized(380, 150)
+            .At(200, -430);
     }
 
     private static Label AddTakings(Element window, string icon, float perMinute, float x)

@@ -1,5 +1,6 @@
 /// <summary>How long a tier of chest takes to unlock, what it can hold and how it looks.</summary>
-public sealed record ChestKind(TREASURETYPE Type, string Name, TimeSpan Wait, UnitRarity MinRarity, UnitRarity MaxRarity, string Skin)
+public sealed record ChestKind(
+    TREASURETYPE Type, string Name, TimeSpan Wait, UnitRarity MinRarity, UnitRarity MaxRarity, string Skin)
 {
     public static readonly IReadOnlyList<ChestKind> All =
     [

@@ -16,8 +16,11 @@ public sealed partial class PopupOpenBox : UIPanel
     private CardData.Card gachaCard = null!;
     private CardOpenBox? cardOpen;
 
-    /// <summary>Shows the opening of a chest that has been spent on <paramref name="card"/>, one of the <see cref="UnclaimedCards"/>.</summary>
-    public static void Show(ChestKind kind, CardData.Card card) => Gui.NewPanel<PopupOpenBox>(UI_PANEL.PopupOpenBox).OnAppear(kind, card);
+    /// <summary>
+    /// Shows the opening of a chest that has been spent on <paramref name="card"/>, one of the <see cref="UnclaimedCards"/>.
+    /// </summary>
+    public static void Show(ChestKind kind, CardData.Card card) =>
+        Gui.NewPanel<PopupOpenBox>(UI_PANEL.PopupOpenBox).OnAppear(kind, card);
 
     public override UI_PANEL GetID() => UI_PANEL.PopupOpenBox;
 

@@ -5,7 +5,8 @@ public sealed partial class PopupTreasure
         var page = BuildPage("Treasure");
         foreach (var (i, kind) in ChestKind.All.Index())
         {
-            treasureElements.Add(page.AddRect(kind.Name).At(0, 385 - 462 * i).Sized(1000, 436).Entity.Add(new TreasureElement(kind)));
+            treasureElements.Add(page.AddRect(kind.Name).At(0, 385 - 462 * i).Sized(1000, 436)
+                .Entity.Add(new TreasureElement(kind)));
         }
 
         noTreasureText = page.AddRect(nameof(noTreasureText));

@@ -9,7 +9,8 @@ public sealed partial class TreasureElement
         var cell = this.AddImage(Palette.CellOf(kind.MinRarity)).At(-284, 4).Sized(384);
         _readyGlow = GlowBurst.Create(cell, 440);
         _chest = cell.AddImage(kind.Picture).At(0, 24).Sized(336, 294);
-        quantityText = cell.AddImage("panels/bar-back").At(Anchor.Bottom, 0, 36).Sized(190, 76).AddLabel("", 46, "icons/treasure").Stretch(10);
+        quantityText = cell.AddImage("panels/bar-back").At(Anchor.Bottom, 0, 36).Sized(190, 76).AddLabel("", 46, "icons/treasure")
+            .Stretch(10);
 
         this.AddInkLabel(kind.Name, 52).At(ColumnX, 160).Sized(ColumnWidth, 74);
         RarityRange.Create(this, kind.MinRarity, kind.MaxRarity).At(ColumnX, 82);
@@ -21,10 +22,12 @@ public sealed partial class TreasureElement
         closeButton = AddAction("Empty", ButtonStyle.Grey, "No cards left", null);
         closeButton.Interactable = false;
         openAdButton = AddAction("Hurry", ButtonStyle.Blue, "-1 hour", AdTreasure, "icons/ad");
-        adCount = openAdButton.Face!.AddImage("buttons/round").At(Anchor.Right, -66, 6).Sized(92).AddLabel("", 44).Stretch(10, 0, 10, 6);
+        adCount = openAdButton.Face!.AddImage("buttons/round").At(Anchor.Right, -66, 6).Sized(92).AddLabel("", 44)
+            .Stretch(10, 0, 10, 6);
         openAdButton.Caption().Stretch(24, 0, 110, 16);
     }
 
     private Button AddAction(string name, ButtonStyle style, string caption, Action? click, string? icon = null) =>
-        this.AddButton($"{name} {kind.Name}", style, caption, click, icon, textSize: 50).At(ColumnX, -120).Sized(ColumnWidth, 134);
+        this.AddButton($"{name} {kind.Name}", style, caption, click, icon, textSize: 50).At(ColumnX, -120)
+            .Sized(ColumnWidth, 134);
 }

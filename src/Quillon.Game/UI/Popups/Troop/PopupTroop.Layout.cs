@@ -37,7 +37,8 @@ public sealed partial class PopupTroop
         captainButton = CardCell.Create<CardCell>(board, SlotScale).At(Anchor.BottomLeft, 126, 158);
         var slots = board.AddLayout(spacing: 6).At(Anchor.BottomRight, -34, 158);
         slots.Align = Anchor.Right;
-        unitTroopButtons = [.. Enumerable.Range(0, Troop.MAXUNIT).Select(_ => CardCell.Create<UnitTroopButton>(slots, SlotScale))];
+        unitTroopButtons =
+            [.. Enumerable.Range(0, Troop.MAXUNIT).Select(_ => CardCell.Create<UnitTroopButton>(slots, SlotScale))];
     }
 
     private static ScrollList AddList(Image sheet, int columns)

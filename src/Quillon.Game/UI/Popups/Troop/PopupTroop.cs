@@ -72,7 +72,8 @@ public sealed partial class PopupTroop : TabPopup
         if (captainDatabase.GetItemData(Troop.captainId) is { } captain)
         {
             captainButton.Show(
-                "Deck Captain", captain.icon, captain.BaseRarity, isOwned: true, () => OnClickCaptainButton(captain), plate: "Captain");
+                "Deck Captain", captain.icon, captain.BaseRarity, isOwned: true,
+                () => OnClickCaptainButton(captain), plate: "Captain");
         }
         else
         {

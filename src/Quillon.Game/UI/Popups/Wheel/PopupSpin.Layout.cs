@@ -20,7 +20,8 @@ public sealed partial class PopupSpin
         var timeLeft = sign.AddLabel("", 40, "icons/clock").Stretch(24, 0, 24, 0);
         nextFreeTimeText = new Countdown(timeLeft, showsHours: true, "Next free spin in ");
 
-        spinButton = Root.AddButton("SpinFree", ButtonStyle.Green, "FREE SPIN", SpinFree, textSize: 62).At(0, -830).Sized(560, 160);
+        spinButton = Root.AddButton("SpinFree", ButtonStyle.Green, "FREE SPIN", SpinFree, textSize: 62).At(0, -830)
+            .Sized(560, 160);
         spinGemButton = Root.AddButton("SpinGem", ButtonStyle.Purple, "SPIN", SpinGem, textSize: 62).At(0, -830).Sized(560, 160);
         spinGemButton.Caption().Stretch(50, 0, 270, 16);
         costGemText = spinGemButton.Face!.AddLabel($"{Table.gemCost}", 62, "icons/gem").Stretch(270, 0, 50, 16);

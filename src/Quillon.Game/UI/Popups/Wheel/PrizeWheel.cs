@@ -17,7 +17,8 @@ public sealed class PrizeWheel : Element
     private Rect _pointer = null!;
 
     /// <summary>The index of the piece that is under the pointer.</summary>
-    public int PointedPiece => ((int)MathF.Round(wheelCircle.Angle / PieceAngle) % WheelData.Pieces + WheelData.Pieces) % WheelData.Pieces;
+    public int PointedPiece =>
+        ((int)MathF.Round(wheelCircle.Angle / PieceAngle) % WheelData.Pieces + WheelData.Pieces) % WheelData.Pieces;
 
     public static PrizeWheel Create(Element parent, IReadOnlyList<WheelPiece> pieces)
     {
@@ -43,7 +44,8 @@ public sealed class PrizeWheel : Element
     public Tween TurnTo(int index, int seconds)
     {
         var rest = PieceAngle * index + World.CosmeticRandom.Range(-RestSpread, RestSpread);
-        return this.TweenValue(wheelCircle.Angle % FullTurn, rest - DegreesPerSecond * seconds, seconds, Turn).WithEase(Ease.InOutQuart);
+        return this.TweenValue(wheelCircle.Angle % FullTurn, rest - DegreesPerSecond * seconds, seconds, Turn)
+            .WithEase(Ease.InOutQuart);
     }
 
     protected override void OnFrame(float dt) => _pointer.Angle *= MathF.Exp(-KickRecovery * dt);

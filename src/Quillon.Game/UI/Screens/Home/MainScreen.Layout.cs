@@ -8,7 +8,8 @@ public sealed partial class MainScreen
         BuildKeep();
         levelMaps = Root.AddRect(nameof(LevelStrip)).At(Anchor.Top, 0, -290).Entity.Add<LevelStrip>();
         nextFreeTimeText = new Countdown(AddSideButton("Spin", "icons/wheel", "", GotoSpin, -SideX, 440), showsHours: true);
-        extraBeerTimeText = new Countdown(AddSideButton("ExtraBeer", "icons/beer", "", GotoExtraBeer, SideX, 440), showsHours: false);
+        extraBeerTimeText =
+            new Countdown(AddSideButton("ExtraBeer", "icons/beer", "", GotoExtraBeer, SideX, 440), showsHours: false);
         AddSideButton("Guide", "icons/guide", "Guide", GotoGuild, -SideX, -604);
 
         var fight = Root.AddButton("Fight", ButtonStyle.Green, "FIGHT", FightButton, "icons/power", textSize: 84)

@@ -58,7 +58,8 @@ public sealed class NavigationButtonController(Button fightButton) : Element
         var row = this.AddLayout(spacing: 0).Stretch();
         foreach (var tab in Tabs)
         {
-            navigationTabs[tab] = row.AddBareButton($"{tab}", () => ChangeTab(tab)).Sized(Canvas.Width / Tabs.Length, Kit.TabBarHeight)
+            navigationTabs[tab] = row.AddBareButton($"{tab}", () => ChangeTab(tab))
+                .Sized(Canvas.Width / Tabs.Length, Kit.TabBarHeight)
                 .Entity.Add(new NavigationButton(tab));
         }
 

@@ -75,7 +75,8 @@ public sealed class CaptainInventoryButton : Element
         _card = CardCell.Create<CardCell>(this, scale: 0.66f).At(Anchor.Left, 128, 2);
         this.AddInkLabel(card.DisplayName, 48).Aligned(TextAlign.Left).At(Anchor.TopLeft, TextLeft + 220, -58).Sized(440, 70);
         this.AddText(card.Description, 30).Aligned(TextAlign.Left).At(Anchor.TopLeft, TextLeft + 350, -128).Sized(700, 76);
-        _leads = this.AddInkLabel("In the deck", 32, "icons/tick").Aligned(TextAlign.Right).At(Anchor.TopRight, -170, -58).Sized(280, 50);
+        _leads = this.AddInkLabel("In the deck", 32, "icons/tick").Aligned(TextAlign.Right).At(Anchor.TopRight, -170, -58)
+            .Sized(280, 50);
 
         var abilities = this.AddLayout(spacing: 8).At(Anchor.BottomLeft, TextLeft, 80);
         abilities.Align = Anchor.Left;
@@ -84,8 +85,10 @@ public sealed class CaptainInventoryButton : Element
             abilities.AddImage(ability.icon).Sized(86);
         }
 
-        inforButton1 = Corner(this.AddButton($"Details {card.DisplayName}", ButtonStyle.Green, "Details", OnChooseCard, textSize: 38));
-        adButton = Corner(this.AddButton($"Unlock {card.DisplayName}", ButtonStyle.Blue, "", AdUnlockCaptain, "icons/ad", textSize: 36));
+        inforButton1 =
+            Corner(this.AddButton($"Details {card.DisplayName}", ButtonStyle.Green, "Details", OnChooseCard, textSize: 38));
+        adButton =
+            Corner(this.AddButton($"Unlock {card.DisplayName}", ButtonStyle.Blue, "", AdUnlockCaptain, "icons/ad", textSize: 36));
         adCostText = adButton.Caption();
         _shopHint = Corner(this.AddInkLabel("Captain Pack", 34, "icons/shop"));
     }

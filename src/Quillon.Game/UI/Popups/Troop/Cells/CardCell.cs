@@ -1,4 +1,6 @@
-/// <summary>A card to tap: a portrait on its rarity's colours, over a plate. Its parts are placed as on a card of full size.</summary>
+/// <summary>
+/// A card to tap: a portrait on its rarity's colours, over a plate. Its parts are placed as on a card of full size.
+/// </summary>
 public class CardCell : Element
 {
     protected const float PlateY = -152;

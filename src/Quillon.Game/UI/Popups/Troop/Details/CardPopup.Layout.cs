@@ -40,7 +40,8 @@ public abstract partial class CardPopup
         _buttons.AddButton(name, style, name, click, icon).Sized(404, 136);
 
     /// <summary>Tells, in place of the buttons, how a card that is not owned can be had. Null for one that is owned.</summary>
-    protected void ShowLocked(string? hint) => (_lockedHint.Text, _lockedHint.Entity.Parent!.Active) = (hint ?? "", hint is not null);
+    protected void ShowLocked(string? hint) =>
+        (_lockedHint.Text, _lockedHint.Entity.Parent!.Active) = (hint ?? "", hint is not null);
 
     private static Layout AddColumn(Element parent, float spacing)
     {

@@ -33,8 +33,9 @@ public abstract partial class CardPopup : UIPanel
     }
 
     /// <summary>The attribute row at this position, made if it is the first time that a card has so many.</summary>
-    protected Information Row(int index) =>
-        index < _rows.Entity.Children.Count ? _rows.Entity.Children[index].Get<Information>() : Information.Create(_rows, ColumnWidth);
+    protected Information Row(int index) => index < _rows.Entity.Children.Count
+        ? _rows.Entity.Children[index].Get<Information>()
+        : Information.Create(_rows, ColumnWidth);
 
     protected void ShowRows(int count)
     {

@@ -52,7 +52,8 @@ public sealed class PopupCaptainInfo : CardPopup
             button.SetData(ability.icon, ability.toolTip, isLeft: index < LeftAbilities);
         }
 
-        ShowLocked(isOwned ? null : card.isAdCost ? "Unlock with ads or the Captain Pack" : "Unlock with the shop's Captain Pack");
+        ShowLocked(
+            isOwned ? null : card.isAdCost ? "Unlock with ads or the Captain Pack" : "Unlock with the shop's Captain Pack");
         (removeButton.Shown, equipButton.Shown) = (isOwned && isEquipped, isOwned && !isEquipped);
     }
 

@@ -23,7 +23,8 @@ public sealed class PopupUpgradeBuilding : CardPopup
 
     protected override void BuildDetails(Layout column) => buildingInventoryButton = Stage.AddCard<BuildingInventoryButton>();
 
-    protected override void BuildButtons() => upgradeButton = AddAction("Upgrade", ButtonStyle.Green, UpgradeBuilding, "icons/arrow-up");
+    protected override void BuildButtons() =>
+        upgradeButton = AddAction("Upgrade", ButtonStyle.Green, UpgradeBuilding, "icons/arrow-up");
 
     protected override void SetData()
     {
@@ -31,7 +32,8 @@ public sealed class PopupUpgradeBuilding : CardPopup
         var rarity = item?.Rarity ?? card.BaseRarity;
         var power = item is null ? Power.Of(card.DataModel) : Power.Of(Total(AttributeType.ATK), Total(AttributeType.HP));
         buildingInventoryButton.Init(item, card, onChoose: null);
-        Stage.SetData(rarity, item is null ? $"{rarity}" : $"{rarity}  Lv.{item.Level}", power == 0 ? null : Power.Text(power), isInDeck: false);
+        Stage.SetData(rarity, item is null ? $"{rarity}" : $"{rarity}  Lv.{item.Level}", power == 0 ? null : Power.Text(power),
+            isInDeck: false);
 
         foreach (var (index, attribute) in card.Attributes.Index())
         {
@@ -48,7 +50,8 @@ public sealed class PopupUpgradeBuilding : CardPopup
 
     private float AtLevel(float value) => value * (_buildingDataItem?.Strength() ?? 1);
 
-    private float Total(AttributeType type) => _buildingCardData.Attributes.Where(row => row.type == type).Sum(row => AtLevel(row.value));
+    private float Total(AttributeType type) =>
+        _buildingCardData.Attributes.Where(row => row.type == type).Sum(row => AtLevel(row.value));
 
     private void UpgradeBuilding()
     {

@@ -64,7 +64,8 @@ public sealed class PopupUpgradeUnit : CardPopup
 
     private string Buffed(float stat) => _unitDataItem is { } item ? $"{stat * (1 + item.CalculateBuffPercent()):F2}" : $"{stat}";
 
-    private string Gain(float stat) => _unitDataItem is { Quantity: > 0 } item ? $"+{stat * item.GetBuffPercentNextLevel():F2}" : "";
+    private string Gain(float stat) =>
+        _unitDataItem is { Quantity: > 0 } item ? $"+{stat * item.GetBuffPercentNextLevel():F2}" : "";
 
     private void RemoveUnit()
     {
