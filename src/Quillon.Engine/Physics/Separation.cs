@@ -27,7 +27,7 @@ internal static class Separation
             ref readonly var other = ref walkers[neighbour];
             var away = walker.Position - other.Position;
             var distance = away.Length();
-            if (distance < walker.Radius + other.Radius - Allowance)
+            if (distance < walker.ElbowRoom(other) - Allowance)
             {
                 var overlap = Math.Max(0, walker.SpacingFrom(other) - Allowance - distance);
                 away = distance > 0 ? away / distance : AnyWayApart(index, neighbour);

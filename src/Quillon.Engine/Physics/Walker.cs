@@ -18,6 +18,9 @@ internal readonly struct Walker(SteeringAgent agent)
     // An agent this many times as wide as another shoulders it aside.
     private const float ShovingRatio = 1.6f;
 
+    // Figures are taller than they are wide, so a column that marched shoulder to shoulder would be seen as one lump.
+    private const float MarchingRoom = 1.35f;
+
     public readonly SteeringAgent Agent = agent;
     public readonly Vector3 Position = agent.Transform.Position.OnGround();
     public readonly Vector3 Goal = agent.Destination.OnGround();
@@ -25,8 +28,12 @@ internal readonly struct Walker(SteeringAgent agent)
     public readonly float Reach = agent.Reach;
     public readonly Stance Stance = StanceOf(agent);
 
-    /// <summary>How far apart two keep: their radii, or less where that would hold one of them off its goal.</summary>
-    public float SpacingFrom(in Walker other) => Math.Min(Radius + other.Radius, Math.Min(RoomFor(other), other.RoomFor(this)));
+    /// <summary>The room that two would like: their radii, and a little more on the march.</summary>
+    public float ElbowRoom(in Walker other) =>
+        (Radius + other.Radius) * (Stance == Stance.Walking && other.Stance == Stance.Walking ? MarchingRoom : 1);
+
+    /// <summary>How far apart two keep: their elbow room, or less where that would hold one of them off its goal.</summary>
+    public float SpacingFrom(in Walker other) => Math.Min(ElbowRoom(other), Math.Min(RoomFor(other), other.RoomFor(this)));
 
     public bool MeetsHeadOn(in Walker other) =>
         Stance == Stance.Walking && other.Stance == Stance.Walking && Vector3.Dot(Goal - Position, other.Goal - other.Position) < 0;
