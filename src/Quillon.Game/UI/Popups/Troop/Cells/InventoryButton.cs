@@ -17,6 +17,10 @@ public abstract class InventoryButton : CardCell
     {
         Show(name, icon, rarity, holding is not null, onChoose, plate: holding is null ? "Locked" : "");
         (_name.Text, _name.Shown) = (name, onChoose is not null);
+        if (_name.Shown)
+        {
+            iconImage.At(0, 48).Sized(244);
+        }
 
         var (level, copies, isNew) = holding.GetValueOrDefault();
         levelRectTranform.Shown = upgradeLayoutImage.Shown = holding is not null;
@@ -30,7 +34,6 @@ public abstract class InventoryButton : CardCell
     {
         base.Build();
         Plate.Size = 36;
-        iconImage.At(0, 48).Sized(244);
         _name = Card.AddLabel("", 35).At(0, -100).Sized(292, 52);
 
         levelRectTranform = Card.AddImage("cards/level").At(Anchor.TopLeft, 40, -42);
