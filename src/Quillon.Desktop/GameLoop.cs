@@ -39,7 +39,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world, 
 
             var picture = window.Letterbox;
             renderer.Draw(picture.Width, picture.Height, world, billboard.Screen);
-            renderer.Present(picture.Left, picture.Bottom);
+            renderer.Present(picture);
             window.Swap();
             AnnounceReady();
 

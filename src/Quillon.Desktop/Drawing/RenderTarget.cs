@@ -14,11 +14,11 @@ public sealed unsafe class RenderTarget : IDisposable
     private uint _rough;
     private uint _roughTexture;
 
-    public RenderTarget(GL gl, int width, int height)
+    public RenderTarget(GL gl, int width, int height, int samples = WantedSamples)
     {
         (_gl, Width, Height) = (gl, width, height);
         Resolved = MakeFramebuffer(samples: 0) ?? throw new StartupException("This machine's OpenGL cannot draw off screen.");
-        var samples = Math.Min(WantedSamples, gl.GetInteger(GLEnum.MaxSamples));
+        samples = Math.Min(samples, gl.GetInteger(GLEnum.MaxSamples));
         _drawn = (samples > 1 ? MakeFramebuffer(samples) : null) ?? Resolved;
     }
 
@@ -58,10 +58,19 @@ public sealed unsafe class RenderTarget : IDisposable
         }
     }
 
-    public void Present(int left, int bottom, Color bars)
+    public void Present(int left, int bottom)
     {
-        Clear(0, bars);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.ColorMask(true, true, true, true);
         Copy(Resolved, 0, left, bottom);
+    }
+
+    /// <summary>A canvas that paints on the resolved picture.</summary>
+    public SKSurface SurfaceFor(GRContext skia)
+    {
+        skia.ResetContext();
+        using var backend = new GRBackendRenderTarget(Width, Height, 0, 8, new GRGlFramebufferInfo(Resolved, (uint)InternalFormat.Rgba8));
+        return SKSurface.Create(skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
     public SKImage Read()

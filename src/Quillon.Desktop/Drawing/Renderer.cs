@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
     private readonly Economy _economy;
     private readonly InterfacePass _interface;
     private readonly PictureCache _pictures;
+    private readonly Wall _wall;
     private RenderTarget? _target;
     private SKSurface? _surface;
 
@@ -31,6 +32,7 @@ public sealed class Renderer : IDisposable
         Studio = new Studio(_gl, _field, _skia);
         _pictures = new PictureCache(art, Studio, _skia);
         _interface = new InterfacePass(_pictures);
+        _wall = new Wall(_gl, _skia, art);
     }
 
     public Studio Studio { get; }
@@ -70,8 +72,16 @@ public sealed class Renderer : IDisposable
         _pictures.EndFrame();
     }
 
-    /// <summary>Copies the last frame into the window, with bars round it.</summary>
-    public void Present(int left, int bottom) => _target?.Present(left, bottom, Backdrop);
+    /// <summary>Copies the last frame into the window, hung on the tavern's wall if it does not fill it.</summary>
+    public void Present(Letterbox picture)
+    {
+        if (picture.HasBars)
+        {
+            _wall.Present(picture);
+        }
+
+        _target?.Present(picture.Left, picture.Bottom);
+    }
 
     public SKImage? Snapshot() => _target?.Read();
 
@@ -100,10 +110,7 @@ public sealed class Renderer : IDisposable
             _surface?.Dispose();
             _target?.Dispose();
             _target = new RenderTarget(_gl, width, height);
-            _skia.ResetContext();
-            var framebuffer = new GRGlFramebufferInfo(_target.Resolved, (uint)InternalFormat.Rgba8);
-            using var backend = new GRBackendRenderTarget(width, height, 0, 8, framebuffer);
-            _surface = SKSurface.Create(_skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _surface = _target.SurfaceFor(_skia);
         }
 
         return (_target, _surface);

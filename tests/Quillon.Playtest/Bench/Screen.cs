@@ -29,7 +29,7 @@ public sealed class Screen : IDisposable
     public void Show(World world)
     {
         Renderer.Draw(Width, Height, world);
-        Renderer.Present(0, 0);
+        Renderer.Present(default);
         _gl.Finish();
     }
 
