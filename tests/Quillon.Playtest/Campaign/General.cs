@@ -17,6 +17,9 @@ public sealed class General(HeadlessGame game, RandomSource random)
     private const float ShootersBehind = 4;
     private const float Gap = 4;
     private const float RowSpacing = 1.7f;
+    private const float LeastRowBeer = 15;
+    private const float MostRowBeer = 40;
+    private const int LongestRow = 10;
     private const float FieldHalfWidth = 9;
     private const float NearestToTray = -7;
 
@@ -34,7 +37,7 @@ public sealed class General(HeadlessGame game, RandomSource random)
         {
             var card = random.Range(0, game.Data.TroopData.troops.Count);
             var unit = GameContent.Current.Units.GetItemData(game.Data.TroopData.troops[card])!;
-            var count = random.Range(3, 9);
+            var count = Math.Clamp((int)(random.Range(LeastRowBeer, MostRowBeer) / unit.DataModel.InkCost), 1, LongestRow);
             bool CanPour() => !placesNothing && army.curBeer >= count * unit.DataModel.InkCost;
 
             game.RunUntil(() => IsOver() || CanPour(), StallSeconds + 1);

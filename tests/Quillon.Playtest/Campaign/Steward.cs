@@ -5,6 +5,9 @@ public sealed class Steward(HeadlessGame game)
 {
     private const float ClickPause = 0.35f;
 
+    /// <summary>Beer for beer, a card is about this much stronger than one of the rarity below.</summary>
+    private const float WorthOfARarity = 1.4f;
+
     private GameData Data => game.Data;
 
     public void CollectIdleReward()
@@ -105,12 +108,12 @@ public sealed class Steward(HeadlessGame game)
         }
     }
 
-    // The two best that fight hand to hand and the two best that shoot, by the POWER that they give for their beer.
+    // The two best that fight hand to hand and the two best that shoot.
     private void PickTroop()
     {
         var wanted = Data.Inventory.Items.Values
             .Select(item => (Item: item, Card: GameContent.Current.Units.GetItemData(item.UnitId)!))
-            .OrderByDescending(owned => Power.Of(owned.Card.DataModel, owned.Item.CalculateBuffPercent()) / owned.Card.DataModel.InkCost)
+            .OrderByDescending(owned => (1 + owned.Item.CalculateBuffPercent()) * MathF.Pow(WorthOfARarity, (int)owned.Card.BaseRarity))
             .GroupBy(owned => General.Shoots(owned.Card))
             .SelectMany(line => line.Take(Data.TroopData.MAXUNIT / 2).Select(owned => owned.Card))
             .ToList();
