@@ -8,7 +8,7 @@ public sealed class Economy(GL gl)
     // Far enough apart that a fight does not flicker between the two looks.
     private const int CrowdFrom = 1500;
     private const int CrowdUntil = 1000;
-    private const float CrowdDetail = 0.55f;
+    private const float CrowdDetail = 0.42f;
 
     private readonly bool _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
 

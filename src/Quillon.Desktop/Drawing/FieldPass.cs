@@ -54,6 +54,9 @@ public sealed unsafe class FieldPass
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         _gl.FrontFace(FrontFaceDirection.CW);
 
+        var outlines = view.OutlineWidth > 0;
+        _gl.ColorMask(true, true, true, outlines);
+
         DrawCalls = 0;
         _ground.Draw(list.Ground, view);
         _gl.BindVertexArray(_vertexArray);
@@ -66,13 +69,18 @@ public sealed unsafe class FieldPass
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
         _gl.CullFace(TriangleFace.Back);
+        _gl.ColorMask(true, true, true, true);
         DrawSurface(Surface.Solid, _lit, view);
         DrawSurface(Surface.Bare, _lit, view);
+        _gl.ColorMask(true, true, true, outlines);
         DrawSurface(Surface.Flat, _unlit, view);
-        _gl.CullFace(TriangleFace.Front);
-        DrawSurface(Surface.Solid, _outline, view);
+        if (outlines)
+        {
+            _gl.CullFace(TriangleFace.Front);
+            DrawSurface(Surface.Solid, _outline, view);
+            _gl.CullFace(TriangleFace.Back);
+        }
 
-        _gl.CullFace(TriangleFace.Back);
         _gl.DepthMask(false);
         Blend(BlendingFactor.OneMinusSrcAlpha);
         DrawSurface(Surface.Glass, _unlit, view);

@@ -17,26 +17,30 @@ public static class FieldShaders
 
         """;
 
+    // When outlines are left for later, the alpha channel carries the height that they are found by.
     public const string LitVertex = Instanced + """
         flat out vec3 colour;
+        noperspective out float alpha;
         noperspective out vec3 facing;
         void main() {
             mat3 cofactor = mat3(cross(axisY.xyz, axisZ.xyz), cross(axisZ.xyz, axisX.xyz), cross(axisX.xyz, axisY.xyz));
             facing = normalize(cofactor * normal);
             colour = paint();
+            alpha = outlineWidth > 0.0 ? 1.0 : 0.08 + place().y / 9.0;
             gl_Position = viewProjection * vec4(place(), 1.0);
         }
         """;
 
     public const string LitFragment = """
         flat in vec3 colour;
+        noperspective in float alpha;
         noperspective in vec3 facing;
         out vec4 pixel;
         void main() {
             float light = dot(normalize(facing), sun);
             vec3 shade = vec3(0.62, 0.62, 0.80) + 0.10 * light;
             vec3 lit = vec3(0.92, 0.88, 0.84) + 0.16 * light;
-            pixel = vec4(colour * mix(shade, lit, smoothstep(0.08, 0.26, light)) + 0.07 * smoothstep(0.86, 0.92, light), 1.0);
+            pixel = vec4(colour * mix(shade, lit, smoothstep(0.08, 0.26, light)) + 0.07 * smoothstep(0.86, 0.92, light), alpha);
         }
         """;
 

@@ -49,7 +49,7 @@ public sealed class Renderer : IDisposable
         var (target, surface) = TargetOfSize(width, height);
         if (_economy.IsOn)
         {
-            target.BeginRough(Backdrop);
+            target.BeginRough(Backdrop.WithAlpha(0));
             DrawField(world, height);
             target.Smooth(_smoothing);
         }
@@ -99,7 +99,8 @@ public sealed class Renderer : IDisposable
             _list.Begin(camera);
             world.Stage.Describe(_list);
             var pixelsPerUnit = height / 2f / camera.OrthographicSize * _economy.Detail;
-            _field.Draw(_list, new View(camera.ViewProjection, camera.Transform.Forward, height, pixelsPerUnit, OutlineWidth));
+            var outline = _economy.IsOn ? 0 : OutlineWidth;
+            _field.Draw(_list, new View(camera.ViewProjection, camera.Transform.Forward, height, pixelsPerUnit, outline));
         }
     }
 

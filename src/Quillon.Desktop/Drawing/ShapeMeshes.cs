@@ -56,17 +56,17 @@ public static class ShapeMeshes
                 Round(mesh, Math.Max(8, sides), Curve(RingSteps[detail], -180, 180, (0.39f, 0), (0.11f, 0.5f)));
                 break;
             case Shape.Arc:
-                var steps = RingSteps[detail];
-                mesh.AddSheet(steps, sides, true, (row, column) => ArcPoint((float)row / steps, (float)column / sides));
+                var (around, along) = (RingSteps[detail] * 2 / 3 + 1, Math.Max(4, sides * 2 / 3));
+                mesh.AddSheet(around, along, true, (row, column) => ArcPoint((float)row / around, (float)column / along));
                 break;
             case Shape.Disc:
                 Sheet(mesh, sides * 2, [(0.5f, 1), (0, 1)]);
                 break;
             case Shape.Puff:
-                Sheet(mesh, Math.Max(6, sides), [(0.5f, 0), (0.27f, 0.8f), (0, 1)]);
+                Sheet(mesh, Math.Clamp(sides, 6, 16), [(0.5f, 0), (0.27f, 0.8f), (0, 1)]);
                 break;
             case Shape.Halo:
-                Sheet(mesh, sides * 2, [(0.5f, 0), (0.47f, 1), (0.42f, 0.4f), (0.28f, 0)]);
+                Sheet(mesh, sides * 3 / 2, [(0.5f, 0), (0.465f, 1), (0.35f, 0)]);
                 break;
             default:
                 mesh.AddSheet(1, 8, false, (row, column) => Turned((row == 1 ? 0 : column % 2 == 0 ? 0.5f : 0.15f, 0), column / 8f));

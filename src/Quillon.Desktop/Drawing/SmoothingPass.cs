@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Quillon.Desktop.Drawing;
 
-/// <summary>Copies a picture, blurring along its edges but not across them: a cheap stand-in for multisampling.</summary>
+/// <summary>
+/// Copies a picture, softened a little and inked wherever the height in its alpha channel jumps: a cheap stand-in for
+/// multisampling and for drawing every shape a second time as its outline.
+/// </summary>
 public sealed class SmoothingPass(GL gl)
 {
     private const string Vertex = """
@@ -13,12 +16,14 @@ public sealed class SmoothingPass(GL gl)
         uniform sampler2D picture;
         out vec4 pixel;
         void main() {
-            vec2 texel = 1.0 / vec2(textureSize(picture, 0));
-            vec2 uv = gl_FragCoord.xy * texel;
-            float east = textureLodOffset(picture, uv, 0.0, ivec2(1, 0)).g - textureLodOffset(picture, uv, 0.0, ivec2(-1, 0)).g;
-            float north = textureLodOffset(picture, uv, 0.0, ivec2(0, 1)).g - textureLodOffset(picture, uv, 0.0, ivec2(0, -1)).g;
-            vec2 along = vec2(-north, east) / (length(vec2(east, north)) + 0.05) * 0.6 * texel;
-            pixel = 0.5 * (textureLod(picture, uv + along, 0.0) + textureLod(picture, uv - along, 0.0));
+            ivec2 at = ivec2(gl_FragCoord.xy);
+            vec4 here = texelFetch(picture, at, 0);
+            vec4 east = texelFetchOffset(picture, at, 0, ivec2(1, 0)), west = texelFetchOffset(picture, at, 0, ivec2(-1, 0));
+            vec4 north = texelFetchOffset(picture, at, 0, ivec2(0, 1)), south = texelFetchOffset(picture, at, 0, ivec2(0, -1));
+            vec4 rises = vec4(east.a, west.a, north.a, south.a) - here.a;
+            float ink = min(1.0, dot(step(0.035, rises), vec4(0.62)) + dot(step(0.035, -rises), vec4(0.2)));
+            vec3 soft = 0.72 * here.rgb + 0.07 * (east.rgb + west.rgb + north.rgb + south.rgb);
+            pixel = vec4(mix(soft, vec3(0.15, 0.1, 0.08), ink), 1.0);
         }
         """;
 
@@ -27,6 +32,7 @@ public sealed class SmoothingPass(GL gl)
 
     public void Draw(uint texture)
     {
+        gl.ColorMask(true, true, true, true);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
