@@ -18,6 +18,7 @@ try
     using var renderer = new Renderer(art);
     window.SetIcon(art);
     tables.GetAwaiter().GetResult();
+    Portraits.WarmUp(content);
 
     var world = new World(new Platform(content, preferences, TimeProvider.System, speaker.Audio, new DesktopDevice(), log), Random.Shared.Next());
     var billboard = world.ProvideHouseAds(Random.Shared.Next());

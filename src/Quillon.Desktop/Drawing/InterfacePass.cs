@@ -144,6 +144,10 @@ public sealed class InterfacePass(PictureCache pictures)
         var picture = pictures.Of(new TextStyle(
             label.Text, label.Size * density, (int)((box.Width - indent) * density), (int)(box.Height * density),
             label.Wraps, label.IsHeavy, label.Align, label.Color.WithAlpha(1), label.Stroke));
+        if (picture is null)
+        {
+            return;
+        }
 
         var size = new Vector2(picture.Width, picture.Height) / density;
         var left = box.Left + (box.Width - indent - size.X) * (int)label.Align / 2;

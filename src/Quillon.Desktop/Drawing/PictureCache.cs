@@ -19,6 +19,7 @@ public sealed class PictureCache(VectorArt art, Studio studio, GRContext skia)
     private readonly Lettering _lettering = new();
     private readonly Dictionary<(Sprite, int Width), Task<SKImage>> _coming = [];
     private readonly Stopwatch _waited = new();
+    private readonly Stopwatch _lettered = new();
     private long _frame;
 
     /// <summary>How long one frame may wait for new sprites. The rest appear over the next few.</summary>
@@ -49,11 +50,19 @@ public sealed class PictureCache(VectorArt art, Studio studio, GRContext skia)
         return entry.Image;
     }
 
-    public SKImage Of(in TextStyle text)
+    /// <summary>Null if this frame has already spent its patience on new lettering.</summary>
+    public SKImage? Of(in TextStyle text)
     {
         if (!_texts.TryGetValue(text, out var entry))
         {
+            if (_lettered.Elapsed > Patience)
+            {
+                return null;
+            }
+
+            _lettered.Start();
             _texts[text] = entry = Keep(_lettering.Render(text));
+            _lettered.Stop();
         }
 
         entry.LastUsed = _frame;
@@ -63,6 +72,7 @@ public sealed class PictureCache(VectorArt art, Studio studio, GRContext skia)
     public void EndFrame()
     {
         _waited.Reset();
+        _lettered.Reset();
         if (++_frame % SweepFrames == 0)
         {
             Sweep(_texts, _frame - TextLifeFrames);

@@ -8,7 +8,7 @@ namespace Quillon.Desktop.Drawing;
 public sealed class Renderer : IDisposable
 {
     public const float OutlineWidth = 0.055f;
-    private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(4);
     private static readonly Color Backdrop = Color.Hex(0x1B110B);
 
     private readonly GL _gl = GL.GetApi(GameWindow.FindFunction);

@@ -17,6 +17,7 @@ public sealed class Screen : IDisposable
     {
         var art = new VectorArt(ContentFolder.Shipped);
         art.WarmUp();
+        Portraits.WarmUp(ContentFolder.Shipped);
         _window = GameWindow.OpenHidden();
         _gl = GL.GetApi(GameWindow.FindFunction);
         Renderer = new Renderer(art);
