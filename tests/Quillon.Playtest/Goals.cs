@@ -1,19 +1,24 @@
 namespace Quillon.Playtest;
 
 /// <summary>What a run measured, each figure beside its goal.</summary>
-public sealed class Goals(string title)
+public sealed class Goals
 {
-    private readonly List<string> _lines = [title];
+    private readonly List<string> _lines = [];
+    private readonly Action<string> _write;
 
+    /// <summary>Keeps its lines for <see cref="Report"/>, so that runs made side by side do not mix theirs.</summary>
+    public Goals(string title)
+    {
+        _write = _lines.Add;
+        _write(title);
+    }
+
+    private Goals(Action<string> write) => _write = write;
+
+    public bool AnyChecked { get; private set; }
     public bool AllMet { get; private set; } = true;
 
-    public void Note(string figure) => _lines.Add($"        {figure}");
-
-    public void Check(bool met, string figure, string goal)
-    {
-        AllMet &= met;
-        _lines.Add($"  {(met ? "ok  " : "MISS")}  {figure} (goal: {goal})");
-    }
+    public static Goals PrintedAsMeasured() => new(Console.WriteLine);
 
     /// <summary>Prints them all, and gives the command's exit code.</summary>
     public static int Report(params IReadOnlyList<Goals> runs)
@@ -22,10 +27,21 @@ public sealed class Goals(string title)
         return runs.All(run => run.AllMet) ? 0 : 1;
     }
 
-    /// <summary>The value that this share of the samples does not exceed.</summary>
-    public static double Percentile(IEnumerable<double> samples, double share)
+    public void Note(string figure) => _write($"        {figure}");
+
+    public void Check(bool met, string figure, string goal) => _write($"  {Judge(met)}  {figure} (goal: {goal})");
+
+    /// <summary>A row of a table, for a figure that must not exceed its goal.</summary>
+    public void AtMost(string what, double figure, double goal, string unit, string note = "") =>
+        _write($"{Judge(figure <= goal)} {what,-46} {figure,8:0.##} {unit,-5} goal {goal,-5:0.##} {note}");
+
+    public void AtMost(string what, Samples samples, double goal, string unit) =>
+        AtMost(what, samples.Median, goal, unit, $"99th percentile {samples.Percentile(99):0.##}");
+
+    private string Judge(bool met)
     {
-        var sorted = samples.Order().ToList();
-        return sorted[Math.Min(sorted.Count - 1, (int)(share * sorted.Count))];
+        AnyChecked = true;
+        AllMet &= met;
+        return met ? "ok  " : "MISS";
     }
 }

@@ -8,22 +8,23 @@ public static class BenchCommand
     public static Command Create()
     {
         var only = new Option<string>("--only") { Description = "Only one of: launch, memory, panels, frame, simulation." };
-        var command = new Command("bench", "Measures the game against its goals. Build it with -c Release, on a quiet machine.") { only };
+        var command = new Command(
+            "bench", "Measures the game against its goals. Build it with -c Release, on a quiet machine.") { only };
         command.SetAction(parsed =>
         {
             // The panels come before anything else that runs the game here, so that they meet cold code and cold pictures.
-            (string Name, Action<Scorecard> Run)[] benches =
+            (string Name, Action<Goals> Run)[] benches =
             [
                 ("launch", LaunchBench.Run), ("memory", MemoryBench.Run),
                 ("panels", PanelBench.Run), ("frame", FrameBench.Run), ("simulation", SimulationBench.Run),
             ];
-            var card = new Scorecard();
+            var goals = Goals.PrintedAsMeasured();
             foreach (var bench in benches.Where(bench => bench.Name == (parsed.GetValue(only) ?? bench.Name)))
             {
-                bench.Run(card);
+                bench.Run(goals);
             }
 
-            return card.AllMet ? 0 : 1;
+            return goals.AnyChecked && goals.AllMet ? 0 : 1;
         });
         return command;
     }

@@ -71,7 +71,9 @@ public sealed class Brawl
 
     private BaseEnemy NextEnemy()
     {
-        var card = GameContent.Current.Enemies.GetEnemy(1 + _enemiesSent % MonsterKinds, 1 + _enemiesSent++ / MonsterKinds % EnemyDatabase.Tiers)!;
+        var kind = 1 + _enemiesSent % MonsterKinds;
+        var tier = 1 + _enemiesSent++ / MonsterKinds % EnemyDatabase.Tiers;
+        var card = GameContent.Current.Enemies.GetEnemy(kind, tier)!;
         var enemy = Spawn<BaseEnemy>(card.EnemyPrefab, nearest: 18, farthest: 32);
         enemy.SetData(card.DataModel, enemyLevel: 1);
         return enemy;
@@ -79,7 +81,8 @@ public sealed class Brawl
 
     private T Spawn<T>(string template, float nearest, float farthest) where T : HumanBase
     {
-        var spot = new Vector3(float.Lerp(-HalfWidth, HalfWidth, _random.NextSingle()), 0, float.Lerp(nearest, farthest, _random.NextSingle()));
+        var spot = new Vector3(
+            float.Lerp(-HalfWidth, HalfWidth, _random.NextSingle()), 0, float.Lerp(nearest, farthest, _random.NextSingle()));
         return SimplePool.Spawn(TemplateLibrary.Load<T>(template), spot, Quaternion.Identity);
     }
 }

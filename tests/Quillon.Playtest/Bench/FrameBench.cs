@@ -7,15 +7,16 @@ public static class FrameBench
     private const int WarmUpFrames = 60;
     private const int Frames = 240;
 
-    public static void Run(Scorecard card)
+    public static void Run(Goals goals)
     {
         using var screen = new Screen();
         var (time, calls) = Measure(screen, new Brawl(100, 50), Frames);
-        card.Add("whole frame, 150 fighters, 540x960", time, 16.7, "ms");
+        goals.AtMost("whole frame, 150 fighters, 540x960", time, 16.7, "ms");
 
         // A bigger crowd may show a shape or two that the smaller one happened not to.
         var crowd = Measure(screen, new Brawl(400, 200), Frames / 10).Calls;
-        card.Add("3D draw calls, 600 fighters against 150", crowd.Median / calls.Median, 1.2, "times", $"{crowd.Median} and {calls.Median}");
+        var medians = $"{crowd.Median} and {calls.Median}";
+        goals.AtMost("3D draw calls, 600 fighters against 150", crowd.Median / calls.Median, 1.2, "times", medians);
     }
 
     private static (Samples Time, Samples Calls) Measure(Screen screen, Brawl brawl, int frames)

@@ -10,7 +10,7 @@ public static class LaunchBench
 
     public static string Executable { get; } = Path.Combine(AppContext.BaseDirectory, "Quillon.Desktop");
 
-    public static void Run(Scorecard card)
+    public static void Run(Goals goals)
     {
         var seconds = new Samples();
         for (var launch = 0; launch < Launches; launch++)
@@ -18,7 +18,7 @@ public static class LaunchBench
             seconds.Add(Launch().TotalSeconds);
         }
 
-        card.Add("launch to the home screen", seconds, 2, "s");
+        goals.AtMost("launch to the home screen", seconds, 2, "s");
     }
 
     private static TimeSpan Launch()

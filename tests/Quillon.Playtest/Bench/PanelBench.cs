@@ -16,13 +16,14 @@ public sealed class PanelBench
 
     private PanelBench(Screen screen) => _screen = screen;
 
-    public static void Run(Scorecard card)
+    public static void Run(Goals goals)
     {
         using var screen = new Screen();
         var bench = new PanelBench(screen);
         bench.Tour();
         var ranked = bench._longest.OrderByDescending(panel => panel.Value).ToList();
-        card.Add("first opening of a panel, longest frame", ranked[0].Value, 50, "ms", $"{ranked.Count(panel => panel.Value > 50)} of {ranked.Count} are over");
+        var over = $"{ranked.Count(panel => panel.Value > 50)} of {ranked.Count} are over";
+        goals.AtMost("first opening of a panel, longest frame", ranked[0].Value, 50, "ms", over);
         foreach (var row in ranked.Chunk(5))
         {
             Console.WriteLine($"       {string.Join(", ", row.Select(panel => $"{panel.Key} {panel.Value:0}"))}");
@@ -30,7 +31,7 @@ public sealed class PanelBench
 
         // The home screen's first opening is the launch, which has a goal of its own.
         var unseen = PanelInstance.Ids.Except(bench._longest.Keys).Where(id => id != UI_PANEL.MainScreen).ToList();
-        card.Add("  panels left out", unseen.Count, 0, "", string.Join(", ", unseen));
+        goals.AtMost("  panels left out", unseen.Count, 0, "", string.Join(", ", unseen));
     }
 
     private void Tour()

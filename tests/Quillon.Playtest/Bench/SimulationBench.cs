@@ -6,15 +6,17 @@ public static class SimulationBench
     private const int WarmUpFrames = 900;
     private const int Frames = 900;
 
-    public static void Run(Scorecard card)
+    public static void Run(Goals goals)
     {
         var crowd = Measure(500, 500).Time;
         var (usual, garbage) = Measure(100, 50);
         var few = Measure(50, 50).Time;
-        card.Add("simulation, 100 against 50", usual, 0.5, "ms");
-        card.Add("  allocated a frame, on average", garbage.Mean, 2, "KB", $"median {garbage.Median:0.##}, 99th percentile {garbage.Percentile(99):0.##}");
-        card.Add("simulation, 500 against 500", crowd, 5, "ms");
-        card.Add("  against the cost of 50 against 50", crowd.Median / few.Median, 15, "times", $"which is {few.Median:0.###} ms");
+        goals.AtMost("simulation, 100 against 50", usual, 0.5, "ms");
+        var spread = $"median {garbage.Median:0.##}, 99th percentile {garbage.Percentile(99):0.##}";
+        goals.AtMost("  allocated a frame, on average", garbage.Mean, 2, "KB", spread);
+        goals.AtMost("simulation, 500 against 500", crowd, 5, "ms");
+        var baseline = $"which is {few.Median:0.###} ms";
+        goals.AtMost("  against the cost of 50 against 50", crowd.Median / few.Median, 15, "times", baseline);
     }
 
     private static (Samples Time, Samples Kilobytes) Measure(int units, int enemies)

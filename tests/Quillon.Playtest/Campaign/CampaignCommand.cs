@@ -32,7 +32,8 @@ public static class CampaignCommand
         try
         {
             var idler = new General(HeadlessGame.With(_ => { }, seed), new RandomSource(seed)).Fight(placesNothing: true);
-            goals.Check(idler is { Won: false, KeepLeft: <= 0 }, $"placing nothing {(idler.Won ? "wins" : "ends")} level 1", "a defeat");
+            var figure = $"placing nothing {(idler.Won ? "wins" : "ends")} level 1";
+            goals.Check(idler is { Won: false, KeepLeft: <= 0 }, figure, "a defeat");
 
             var run = new CampaignRun(seed);
             while (run.Outcomes.Count < battles && run.Game.Data.Level < CampaignRun.LastLevel)
@@ -56,7 +57,7 @@ public static class CampaignCommand
         var levels = outcomes.GroupBy(outcome => outcome.Level).ToList();
         var firstTries = levels.Take(OpeningLevels).Count(tries => tries.First().Won);
         var hardest = levels.MaxBy(tries => tries.Count())!;
-        var median = Goals.Percentile(outcomes.Select(outcome => (double)outcome.Seconds), 0.5);
+        var median = new Samples(outcomes.Select(outcome => (double)outcome.Seconds)).Median;
         var longest = outcomes.Max(outcome => outcome.Seconds);
         var losses = outcomes.Where(outcome => !outcome.Won).ToList();
 
@@ -66,7 +67,8 @@ public static class CampaignCommand
         goals.Check(longest <= General.StallSeconds, $"longest battle {longest:F0} s", $"{General.StallSeconds} or less");
         if (isWhole)
         {
-            goals.Check(data.Level >= CampaignRun.LastLevel, $"level {data.Level} after {outcomes.Count} battles", "202 within 400");
+            var reached = $"level {data.Level} after {outcomes.Count} battles";
+            goals.Check(data.Level >= CampaignRun.LastLevel, reached, "202 within 400");
             goals.Check(losses.Count >= 10, $"{losses.Count} defeats", "10 or more");
         }
 
@@ -77,9 +79,16 @@ public static class CampaignCommand
     private static Goals JudgeLevelTable(LevelDesignData table)
     {
         var goals = new Goals("the level table");
-        var waves = table.levelDatas.SelectMany(level => level.waveDatas.Select(wave => (Level: level.level, Wave: wave))).ToList();
-        var arrivals = waves.GroupBy(each => each.Wave.enemyPrefabId).Select(kind => kind.Min(each => each.Level)).Order().ToList();
-        var tiers = waves.Chunk((waves.Count + 4) / 5).Select(fifth => fifth.Average(each => each.Wave.enemyPrefabSubId)).ToList();
+        var waves = table.levelDatas
+            .SelectMany(level => level.waveDatas.Select(wave => (Level: level.level, Wave: wave)))
+            .ToList();
+        var arrivals = waves.GroupBy(each => each.Wave.enemyPrefabId)
+            .Select(kind => kind.Min(each => each.Level))
+            .Order()
+            .ToList();
+        var tiers = waves.Chunk((waves.Count + 4) / 5)
+            .Select(fifth => fifth.Average(each => each.Wave.enemyPrefabSubId))
+            .ToList();
         goals.Check(
             arrivals.Distinct().Count() == Families && arrivals[^1] <= 50,
             $"families arrive at {string.Join(' ', arrivals)}",

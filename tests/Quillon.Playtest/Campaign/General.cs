@@ -57,7 +57,8 @@ public sealed class General(HeadlessGame game, RandomSource random)
             mostFighters = Math.Max(mostFighters, army.unitList.Count + horde.Count);
         }
 
-        var outcome = new Outcome(level, game.Data.Level > level, Seconds(), keep.HealthProperty.Value / keep.Health, mostFighters);
+        var outcome = new Outcome(
+            level, game.Data.Level > level, Seconds(), keep.HealthProperty.Value / keep.Health, mostFighters);
         game.RunUntil(() => game.IsDecided || outcome.Seconds > StallSeconds);
         game.GoHome();
         return outcome;

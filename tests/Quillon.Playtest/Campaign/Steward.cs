@@ -50,15 +50,18 @@ public sealed class Steward(HeadlessGame game)
     public void Spend()
     {
         OpenChests();
-        Pull("Coin Gate", "Roll", () => Data.Coin >= Data.goldCost && GachaManager.CheckCard(UnitRarity.Common, UnitRarity.Legendary));
-        Pull("Gem Gate", "Gem roll", () => Data.Gem >= Data.gemCost && GachaManager.CheckCard(UnitRarity.Great, UnitRarity.Legendary));
+        Pull("Coin Gate", "Roll",
+            () => Data.Coin >= Data.goldCost && GachaManager.CheckCard(UnitRarity.Common, UnitRarity.Legendary));
+        Pull("Gem Gate", "Gem roll",
+            () => Data.Gem >= Data.gemCost && GachaManager.CheckCard(UnitRarity.Great, UnitRarity.Legendary));
         Upgrade();
         PickTroop();
     }
 
     private void OpenChests()
     {
-        while (ChestKind.All.FirstOrDefault(kind => kind is { Stored.quantity: > 0, Remaining.Ticks: 0, HasCardsLeft: true }) is { } ready)
+        while (ChestKind.All.FirstOrDefault(
+            kind => kind is { Stored.quantity: > 0, Remaining.Ticks: 0, HasCardsLeft: true }) is { } ready)
         {
             Press("Treasure", $"Open {ready.Name}", "Chest", "Claim");
             CloseAll();
@@ -89,7 +92,8 @@ public sealed class Steward(HeadlessGame game)
 
         foreach (var building in Data.Inventory.Buildings.Values.ToList())
         {
-            Upgrade("Buildings", GameContent.Current.Buildings.GetItemData(building.BuildingId)!.DisplayName, () => building.Quantity > 0);
+            var name = GameContent.Current.Buildings.GetItemData(building.BuildingId)!.DisplayName;
+            Upgrade("Buildings", name, () => building.Quantity > 0);
         }
     }
 
@@ -113,7 +117,8 @@ public sealed class Steward(HeadlessGame game)
     {
         var wanted = Data.Inventory.Items.Values
             .Select(item => (Item: item, Card: GameContent.Current.Units.GetItemData(item.UnitId)!))
-            .OrderByDescending(owned => (1 + owned.Item.CalculateBuffPercent()) * MathF.Pow(WorthOfARarity, (int)owned.Card.BaseRarity))
+            .OrderByDescending(owned =>
+                (1 + owned.Item.CalculateBuffPercent()) * MathF.Pow(WorthOfARarity, (int)owned.Card.BaseRarity))
             .GroupBy(owned => General.Shoots(owned.Card))
             .SelectMany(line => line.Take(Data.TroopData.MAXUNIT / 2).Select(owned => owned.Card))
             .ToList();

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Quillon.Engine.Audio;
 
 namespace Quillon.Playtest.Mix;
 
@@ -50,10 +49,13 @@ public static class MixCommand
         var peak = recording.Mix.Max(Math.Abs);
         var (music, effects) = (Decibels(recording.Music), Decibels(recording.Effects));
         var stretch = Sound.SamplesIn(StretchSeconds);
-        var worst = recording.Music.Chunk(stretch).Zip(recording.Effects.Chunk(stretch), (tune, din) => Decibels(tune) - Decibels(din)).Min();
+        var worst = recording.Music.Chunk(stretch)
+            .Zip(recording.Effects.Chunk(stretch), (tune, din) => Decibels(tune) - Decibels(din))
+            .Min();
         var unlimited = recording.Music.Zip(recording.Effects, (tune, din) => Math.Abs(tune + din)).Max();
 
-        goals.Note($"{recording.Mix.Count / Sound.SampleRate} s, {recording.Sounds} sounds, up to {recording.MostFighters} fighters");
+        var seconds = recording.Mix.Count / Sound.SampleRate;
+        goals.Note($"{seconds} s, {recording.Sounds} sounds, up to {recording.MostFighters} fighters");
         goals.Note($"music {music:F1} dB, effects {effects:F1} dB, peak before the limiter {unlimited:F2}");
         goals.Check(peak < 1, $"peak {peak:F2}", "under 1");
         goals.Check(music - effects >= -6, $"music against effects {music - effects:F1} dB", "-6 or more");
@@ -61,5 +63,6 @@ public static class MixCommand
         return goals;
     }
 
-    private static double Decibels(IEnumerable<float> samples) => 10 * Math.Log10(samples.Average(sample => (double)sample * sample));
+    private static double Decibels(IEnumerable<float> samples) =>
+        10 * Math.Log10(samples.Average(sample => (double)sample * sample));
 }

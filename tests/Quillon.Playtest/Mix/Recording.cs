@@ -1,8 +1,6 @@
-using Quillon.Engine.Audio;
-
 namespace Quillon.Playtest.Mix;
 
-/// <summary>Listens to a battle through the game's own mixer: to the whole of it, and to the music and the effects apart.</summary>
+/// <summary>Listens to a battle through the game's own mixer: to all of it, and to music and effects apart.</summary>
 public sealed class Recording
 {
     // The two parts are mixed this much softer and turned up again afterwards, which keeps the limiter off them.

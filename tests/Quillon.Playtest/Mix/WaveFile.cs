@@ -1,5 +1,3 @@
-using Quillon.Engine.Audio;
-
 namespace Quillon.Playtest.Mix;
 
 /// <summary>Writes samples as a 16-bit mono WAV.</summary>

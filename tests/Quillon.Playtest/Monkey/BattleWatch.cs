@@ -22,7 +22,8 @@ public sealed class BattleWatch(HeadlessGame game)
         var isHeld = game.IsUp(UI_PANEL.PopupHireUnit) || game.IsUp(UI_PANEL.PopupRevive);
         if (game.World.Time.Scale != (isHeld ? 0 : 1))
         {
-            Invariants.Require(false, $"The time scale is {game.World.Time.Scale} with {string.Join(" and ", PanelInstance.Ids.Where(game.IsUp))} up.");
+            var panels = string.Join(" and ", PanelInstance.Ids.Where(game.IsUp));
+            Invariants.Require(false, $"The time scale is {game.World.Time.Scale} with {panels} up.");
         }
 
         var now = game.World.Time.Now;

@@ -1,6 +1,6 @@
 namespace Quillon.Playtest.Monkey;
 
-/// <summary>Counts every copy of every card, so that none can be lost or made from nothing, wherever the game is killed.</summary>
+/// <summary>Counts every copy of every card, so that none is lost or made from nothing, wherever the game is killed.</summary>
 public sealed class CardLedger
 {
     private readonly Dictionary<CardData.Card, int> _copies;
@@ -13,7 +13,8 @@ public sealed class CardLedger
     {
         foreach (var (card, copies) in _copies)
         {
-            Invariants.Require(Copies(data, card) == copies, $"{copies} copies of '{card.name}' have become {Copies(data, card)}.");
+            Invariants.Require(
+                Copies(data, card) == copies, $"{copies} copies of '{card.name}' have become {Copies(data, card)}.");
         }
     }
 

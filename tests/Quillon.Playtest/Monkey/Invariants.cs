@@ -6,7 +6,8 @@ namespace Quillon.Playtest.Monkey;
 public sealed class Invariants(HeadlessGame game, CardLedger ledger)
 {
     private const float BaseBeer = 100;
-    private static readonly UI_PANEL[] Screens = [UI_PANEL.MainScreen, UI_PANEL.PlayScreen, UI_PANEL.WinScreen, UI_PANEL.LoseScreen];
+    private static readonly UI_PANEL[] Screens =
+        [UI_PANEL.MainScreen, UI_PANEL.PlayScreen, UI_PANEL.WinScreen, UI_PANEL.LoseScreen];
 
     private readonly BattleWatch _battle = new(game);
     private int _level = game.Data.Level;

@@ -55,7 +55,8 @@ public sealed class Monkey
         {
             Frames++;
             _invariants.Check();
-            Visited.Add(GUIManager.Instance.GetTopPopup()?.GetID() ?? GUIManager.Instance.GetCurrentScreen()?.GetID() ?? UI_PANEL.NONE);
+            var top = GUIManager.Instance.GetTopPopup()?.GetID() ?? GUIManager.Instance.GetCurrentScreen()?.GetID();
+            Visited.Add(top ?? UI_PANEL.NONE);
         };
     }
 
@@ -71,7 +72,8 @@ public sealed class Monkey
     private void ClickAButton() => _game.Click(AnyButton());
 
     /// <summary>Leans toward the battle, which is several right clicks away.</summary>
-    private void PressOn() => _game.Click((_game.Reachable("Fight") ?? _game.Reachable("Start"))?.Rect.CanvasCentre ?? AnyButton());
+    private void PressOn() =>
+        _game.Click((_game.Reachable("Fight") ?? _game.Reachable("Start"))?.Rect.CanvasCentre ?? AnyButton());
 
     private void DoubleClickAButton()
     {
@@ -110,7 +112,7 @@ public sealed class Monkey
         _game.World.ForegroundChanged.Dispatch(true);
     }
 
-    /// <summary>A monkey seldom fights to the end, so now and then fate ends the battle at whatever moment it has reached.</summary>
+    /// <summary>A monkey seldom fights to the end, so now and then fate ends the battle wherever it stands.</summary>
     private void SwayBattle()
     {
         // Under the hire offer no time has passed and no monster has come, so no blow could end it there.
@@ -120,7 +122,7 @@ public sealed class Monkey
         }
     }
 
-    /// <summary>Leaves a battle to be decided by the fighting, with a pour now and then: only so can one be seen to stick.</summary>
+    /// <summary>Leaves a battle to the fighters, with a pour now and then: only so can one be seen to stick.</summary>
     private void FightOn()
     {
         var until = _game.World.Time.Now + 2 * BattleWatch.StallSeconds;

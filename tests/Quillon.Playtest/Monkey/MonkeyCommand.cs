@@ -16,11 +16,16 @@ public static class MonkeyCommand
     {
         var seeds = new Option<int[]>("--seed") { AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [1] };
         var frames = new Option<long>("--frames") { DefaultValueFactory = _ => 200_000 };
-        var battles = new Option<int>("--battles") { Description = "Also fight this many battles, and check that nothing piles up." };
+        var battles = new Option<int>("--battles")
+        {
+            Description = "Also fight this many battles, and check that nothing piles up.",
+        };
         var command = new Command("monkey", "Clicks at random, once for each seed.") { seeds, frames, battles };
         command.SetAction(parsed =>
         {
-            var runs = parsed.GetRequiredValue(seeds).AsParallel().AsOrdered().Select(seed => Play(seed, parsed.GetValue(frames))).ToList();
+            var runs = parsed.GetRequiredValue(seeds).AsParallel().AsOrdered()
+                .Select(seed => Play(seed, parsed.GetValue(frames)))
+                .ToList();
             var whole = new Goals("all seeds");
             JudgeCoverage([.. runs.Select(run => run.Monkey)], whole);
             if (parsed.GetValue(battles) > 0)
@@ -39,7 +44,8 @@ public static class MonkeyCommand
         try
         {
             monkey.Run(frames);
-            goals.Check(true, $"{monkey.Frames} frames, {monkey.Restarts} restarts, {monkey.Visited.Count} panels", "nothing breaks");
+            var figure = $"{monkey.Frames} frames, {monkey.Restarts} restarts, {monkey.Visited.Count} panels";
+            goals.Check(true, figure, "nothing breaks");
         }
         catch (Exception exception)
         {
@@ -52,7 +58,9 @@ public static class MonkeyCommand
     private static void JudgeCoverage(List<Monkey> monkeys, Goals goals)
     {
         // Nothing in the game opens the warning popup.
-        var unseen = PanelInstance.Ids.Except(monkeys.SelectMany(monkey => monkey.Visited)).Except([UI_PANEL.PopupWarning]).ToList();
+        var unseen = PanelInstance.Ids.Except(monkeys.SelectMany(monkey => monkey.Visited))
+            .Except([UI_PANEL.PopupWarning])
+            .ToList();
         var figure = $"panels never visited: {(unseen.Count == 0 ? "none" : string.Join(' ', unseen))}";
         if (monkeys.Sum(monkey => monkey.Frames) >= FramesToSeeEverything)
         {
@@ -80,11 +88,14 @@ public static class MonkeyCommand
                 WayHome.Walk(game);
             }
 
-            return (game.World.Stage.Roots.Sum(root => root.FindBelow<Component>().Count()), GC.GetTotalMemory(forceFullCollection: true));
+            var components = game.World.Stage.Roots.Sum(root => root.FindBelow<Component>().Count());
+            return (components, GC.GetTotalMemory(forceFullCollection: true));
         }
 
         var (before, after) = (Fight(Level + WarmUpBattles), Fight(battles));
-        goals.Check(after.Objects <= before.Objects, $"live components: {before.Objects}, and {after.Objects} after {battles} battles", "level");
-        goals.Check(after.Bytes <= before.Bytes * MemorySlack, $"managed memory: {before.Bytes / 1e6:F1} MB, then {after.Bytes / 1e6:F1} MB", "level");
+        var objects = $"live components: {before.Objects}, and {after.Objects} after {battles} battles";
+        goals.Check(after.Objects <= before.Objects, objects, "level");
+        var memory = $"managed memory: {before.Bytes / 1e6:F1} MB, then {after.Bytes / 1e6:F1} MB";
+        goals.Check(after.Bytes <= before.Bytes * MemorySlack, memory, "level");
     }
 }

@@ -39,8 +39,10 @@ public static class Profiles
         var profile = JObject.FromObject(HeadlessGame.With(data => Enrich(data, level: 12, money: 5000), seed).Data);
 
         // The deck and the units' flags stay, since they are checked against one another.
-        var members = profile.Properties().Where(member => member.Name is not (nameof(GameData.Inventory) or nameof(GameData.TroopData)))
-            .Concat(((JObject)profile[nameof(GameData.Inventory)]!).Properties().Where(member => member.Name != nameof(PlayerInventory.Items)));
+        var members = profile.Properties()
+            .Where(member => member.Name is not (nameof(GameData.Inventory) or nameof(GameData.TroopData)))
+            .Concat(((JObject)profile[nameof(GameData.Inventory)]!).Properties()
+                .Where(member => member.Name != nameof(PlayerInventory.Items)));
         members.Where(_ => random.Chance(35)).ToList().ForEach(member => member.Remove());
         var game = new HeadlessGame(seed, new MemoryPreferences(new JObject { [Database.Key] = profile.ToString() }.ToString()));
         Database.SaveData();

@@ -12,7 +12,9 @@ public static class WayHome
         for (var step = 0; step < MostSteps; step++)
         {
             game.Run(0.5f);
-            if (game.IsUp(UI_PANEL.MainScreen) && GUIManager.Instance.GetTopPopup() is null && game.Reachable("Fight") is not null)
+            if (game.IsUp(UI_PANEL.MainScreen)
+                && GUIManager.Instance.GetTopPopup() is null
+                && game.Reachable("Fight") is not null)
             {
                 return;
             }

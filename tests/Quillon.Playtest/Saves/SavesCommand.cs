@@ -69,7 +69,9 @@ public static class SavesCommand
     private static FilePreferences Open(string folder, StrictLog log)
     {
         var store = new FilePreferences(folder, log);
-        _ = new World(new Platform(ContentFolder.Shipped, store, TimeProvider.System, new RecordedAudio(), new FakeDevice(), log), seed: 1);
+        var platform = new Platform(
+            ContentFolder.Shipped, store, TimeProvider.System, new RecordedAudio(), new FakeDevice(), log);
+        _ = new World(platform, seed: 1);
         return store;
     }
 }

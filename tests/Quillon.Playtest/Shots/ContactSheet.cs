@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quillon.Playtest.Shots;
 
-/// <summary>Models side by side: their portraits, their poses enlarged, and how they look at the size they are played at.</summary>
+/// <summary>Models side by side: their portraits, their poses enlarged, and how they look in play.</summary>
 public sealed class ContactSheet(Studio studio, IEnumerable<string> names)
 {
     private const int Cell = 170;
@@ -45,7 +45,9 @@ public sealed class ContactSheet(Studio studio, IEnumerable<string> names)
     {
         foreach (var motion in model.Motions.Values.Where(motion => motion.Clip.Name != "Stun"))
         {
-            var moment = motion.Events.Where(each => !each.IsClosing).Select(each => each.At).FirstOrDefault(motion.Clip.HoldsLastFrame ? 0.5f : 0.25f);
+            var moment = motion.Events.Where(each => !each.IsClosing)
+                .Select(each => each.At)
+                .FirstOrDefault(motion.Clip.HoldsLastFrame ? 0.5f : 0.25f);
             if (motion.Clip.Name == "Attack")
             {
                 yield return (motion, moment - WindUpLead, 250);
@@ -76,7 +78,8 @@ public sealed class ContactSheet(Studio studio, IEnumerable<string> names)
 
     private void Paste(SKCanvas canvas, SKImage picture, float column, int row, string caption)
     {
-        using var text = _lettering.Render(new TextStyle(caption, 13, Cell, Cell, false, true, TextAlign.Left, Color.White, Color.Hex(0x2B1B12)));
+        var style = new TextStyle(caption, 13, Cell, Cell, false, true, TextAlign.Left, Color.White, Color.Hex(0x2B1B12));
+        using var text = _lettering.Render(style);
         canvas.DrawImage(picture, MathF.Round(column * Cell), row * Cell, SKSamplingOptions.Default);
         canvas.DrawImage(text, MathF.Ceiling(column) * Cell, (row + 1) * Cell - text.Height, SKSamplingOptions.Default);
         picture.Dispose();

@@ -23,7 +23,9 @@ public sealed class EffectShots : IShotSet
 
     public void Shoot(Photographer photographer)
     {
-        var names = ContentFolder.Shipped.Names("effects", ".effect").Where(name => !name.StartsWith("parts/")).Except(KeepEffects);
+        var names = ContentFolder.Shipped.Names("effects", ".effect")
+            .Where(name => !name.StartsWith("parts/"))
+            .Except(KeepEffects);
         foreach (var (page, some) in names.Chunk(Columns * Rows).Index())
         {
             Strip(photographer, $"effects-{page + 1}", (game, share) => RoundFarmers(game, some, share));
@@ -81,7 +83,9 @@ public sealed class EffectShots : IShotSet
             caption.Entity.Add(new Label { Text = name, Size = 28, Stroke = Color.Hex(0x2B1B12) });
 
             var radius = game.World.Content.ReadText($"effects/{name}.effect").StartsWith("// Area") ? AreaRadius : 1;
-            var place = name.StartsWith("hit-") || name == "reflect" ? spot.Raised(1.2f) : name.StartsWith("trail-") ? spot + new Vector3(2, 1, 2) : spot;
+            var place = name.StartsWith("hit-") || name == "reflect" ? spot.Raised(1.2f)
+                : name.StartsWith("trail-") ? spot + new Vector3(2, 1, 2)
+                : spot;
             Cue(game, name, place, radius, share);
         }
     }
@@ -106,7 +110,8 @@ public sealed class EffectShots : IShotSet
         OffScreenIndicator.AddTo(Stand("units/farmer", new Vector3(-1, 0, 47)));
         for (var hit = 0; hit < 40; hit++)
         {
-            FloatingNumbers.Show(new Vector3(hit * 7 % 16 - 8, 1, -21), hit * 13.5f, isCritical: hit % 5 == 0, onPlayerSide: hit % 3 == 0);
+            var position = new Vector3(hit * 7 % 16 - 8, 1, -21);
+            FloatingNumbers.Show(position, hit * 13.5f, isCritical: hit % 5 == 0, onPlayerSide: hit % 3 == 0);
             game.Run(0.04f);
         }
 

@@ -1,6 +1,6 @@
 namespace Quillon.Playtest.Shots;
 
-/// <summary>Every layout of every land, with a keep and a crowd for scale: as a battle sees it, and as the home screen does.</summary>
+/// <summary>Every layout of every land, with a keep and a crowd for scale: as seen in battle and from home.</summary>
 public sealed class LandShots : IShotSet
 {
     private const int Layouts = 5;
@@ -45,7 +45,8 @@ public sealed class LandShots : IShotSet
 
     private static void Build(string land, int layout)
     {
-        var ground = new GroundView { Picture = Sprite.Load(ContentFolder.Shipped, $"ground/{land}"), Size = new Vector2(36, 72) };
+        var picture = Sprite.Load(ContentFolder.Shipped, $"ground/{land}");
+        var ground = new GroundView { Picture = picture, Size = new Vector2(36, 72) };
         new Entity("Ground").Add(ground).Transform.Position = new Vector3(0, 0, 12);
         Place($"scenery/{land}-{layout}", 0, 0, yaw: 0);
         Place("buildings/keep", 0, 0, yaw: 180);

@@ -10,7 +10,9 @@ public sealed class ModelShots : IShotSet
     {
         var studio = photographer.Renderer.Studio;
         _ = new Headless();
-        var looks = GameContent.Current.Units.Datas.Select(card => card.Icons.Select(look => look.rarityMaterial).ToList()).ToList();
+        var looks = GameContent.Current.Units.Datas
+            .Select(card => card.Icons.Select(look => look.rarityMaterial).ToList())
+            .ToList();
         List<string> fighters = [.. looks.Select(tiers => tiers[0]), .. ModelsIn("captains")];
 
         Save("fighters", new ContactSheet(studio, fighters).LineUp(Columns));

@@ -9,7 +9,10 @@ public static class SheetCommand
     {
         var file = new Argument<FileInfo>("FILE") { Description = "The PNG to write." };
         var models = new Argument<string[]>("MODEL") { Description = "Such as units/farmer or enemies/bat:3:boss." };
-        var lineUp = new Option<int>("--line-up") { Description = "Show this many models to a row, standing, in place of their motions." };
+        var lineUp = new Option<int>("--line-up")
+        {
+            Description = "Show this many models to a row, standing, in place of their motions.",
+        };
         var command = new Command("sheet", "Draws a contact sheet of some models.") { file, models, lineUp };
         command.SetAction(parsed =>
         {

@@ -14,8 +14,15 @@ public static class ShotsCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the PNGs go." };
-        var only = new Option<string>("--only") { Description = "Only the sets with this in their name, such as 'model' or 'battle'." };
-        var width = new Option<int>("--width") { Description = "The width of a screen, in pixels.", DefaultValueFactory = _ => 540 };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the sets with this in their name, such as 'model' or 'battle'.",
+        };
+        var width = new Option<int>("--width")
+        {
+            Description = "The width of a screen, in pixels.",
+            DefaultValueFactory = _ => 540,
+        };
         var command = new Command("shots", "Draws every model, land and panel with the real renderer.") { folder, only, width };
         command.SetAction(parsed =>
         {

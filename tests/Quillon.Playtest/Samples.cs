@@ -1,11 +1,11 @@
 using System.Diagnostics;
 
-namespace Quillon.Playtest.Bench;
+namespace Quillon.Playtest;
 
 /// <summary>Many measurements of one thing.</summary>
-public sealed class Samples
+public sealed class Samples(params IEnumerable<double> values)
 {
-    private readonly List<double> _values = [];
+    private readonly List<double> _values = [.. values];
 
     public double Median => Percentile(50);
     public double Mean => _values.Average();
