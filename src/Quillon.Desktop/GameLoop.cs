@@ -14,7 +14,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world, 
     /// <summary>After a stall the game carries on from where it was, instead of racing to catch up.</summary>
     private const float LongestFrame = 0.1f;
 
-    /// <summary>A frame shorter than this share of the display's was not held back by the display, so we wait ourselves.</summary>
+    /// <summary>A frame shorter than this share of the display's was not held back by it, so we wait ourselves.</summary>
     private const double UnpacedShare = 0.9;
 
     private bool _isReady;

@@ -20,7 +20,8 @@ try
     tables.GetAwaiter().GetResult();
     Portraits.WarmUp(content);
 
-    var world = new World(new Platform(content, preferences, TimeProvider.System, speaker.Audio, new DesktopDevice(), log), Random.Shared.Next());
+    var platform = new Platform(content, preferences, TimeProvider.System, speaker.Audio, new DesktopDevice(), log);
+    var world = new World(platform, Random.Shared.Next());
     var billboard = world.ProvideHouseAds(Random.Shared.Next());
     world.ProvideEventFile(DataFolder.Path);
     ApplicationStart.Launch(world);

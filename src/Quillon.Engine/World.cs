@@ -90,7 +90,7 @@ public sealed class World
     public T Service<T>() where T : class =>
         _services.GetValueOrDefault(typeof(T)) as T ?? throw new InvalidOperationException($"Nobody provides {typeof(T).Name}.");
 
-    /// <summary>This world's one <typeparamref name="T"/>, made on first use: the home of what would otherwise be static.</summary>
+    /// <summary>This world's one <typeparamref name="T"/>, made on first use: it stands in for a static.</summary>
     public T Local<T>() where T : class, new()
     {
         if (!_services.TryGetValue(typeof(T), out var local))

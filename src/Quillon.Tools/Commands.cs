@@ -33,13 +33,15 @@ public sealed class Commands
             (content, args) => content.Units.ImportAssetsFromSheet(Fetch(content.Units.urlAssets, args))),
         Rewrite("import-enemies", "Take the enemies' names and numbers from a sheet.", EnemyDatabase.File, [_from],
             (content, args) => content.Enemies.ImportAssetsFromSheet(Fetch(content.Enemies.urlAssets, args))),
-        Rewrite("generate-levels", $"Replace the levels with {LevelDesignData.Length} random ones.", LevelDesignData.File, [_seed],
+        Rewrite("generate-levels", $"Replace the levels with {LevelDesignData.Length} random ones.",
+            LevelDesignData.File, [_seed],
             (content, args) => content.Levels.RamdomLevel(new RandomSource(args.GetValue(_seed) ?? Random.Shared.Next()))),
         Rewrite("building-stats", "Copy each building's attributes into its stats.", BuildingDatabase.File, [],
             (content, _) => content.Buildings.SetDataModel()),
     };
 
-    private Command Rewrite(string name, string description, string file, Option[] options, Func<GameContent, ParseResult, object> make)
+    private Command Rewrite(
+        string name, string description, string file, Option[] options, Func<GameContent, ParseResult, object> make)
     {
         var command = new Command(name, description);
         Array.ForEach(options, command.Add);
@@ -53,7 +55,8 @@ public sealed class Commands
                 args.InvocationConfiguration.Output.WriteLine($"Wrote {path}.");
                 return 0;
             }
-            catch (Exception exception) when (exception is SheetException or ContentException or IOException or UnauthorizedAccessException)
+            catch (Exception exception)
+                when (exception is SheetException or ContentException or IOException or UnauthorizedAccessException)
             {
                 args.InvocationConfiguration.Error.WriteLine(exception.Message);
                 args.InvocationConfiguration.Error.WriteLine($"Nothing was written to {path}.");
@@ -67,7 +70,8 @@ public sealed class Commands
     private Sheet Fetch(string urlAssets, ParseResult args)
     {
         var sheet = Sheet.Fetch(
-            args.GetValue(_from) ?? (Sheet.IsOnTheWeb(urlAssets) ? urlAssets : Path.Combine(args.GetRequiredValue(_content), urlAssets)));
+            args.GetValue(_from)
+            ?? (Sheet.IsOnTheWeb(urlAssets) ? urlAssets : Path.Combine(args.GetRequiredValue(_content), urlAssets)));
         args.InvocationConfiguration.Output.WriteLine(sheet.Text);
         return sheet;
     }

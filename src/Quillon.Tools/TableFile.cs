@@ -5,7 +5,7 @@ using Newtonsoft.Json.Serialization;
 
 namespace Quillon.Tools;
 
-/// <summary>Writes a table as they are written by hand, one card or wave to a line, so that a diff shows only what changed.</summary>
+/// <summary>Writes a table as if by hand, one card or wave to a line, so that a diff shows only what changed.</summary>
 internal static class TableFile
 {
     private const string Indent = "  ";
@@ -34,14 +34,15 @@ internal static class TableFile
     private static string Format(JToken token, string indent) => token switch
     {
         JProperty member => $"\"{member.Name}\": {Format(member.Value, indent)}",
-        JObject record => $"{{ {Inline(record.Properties().Where(member => !member.Value.Equals(JValue.CreateString(""))), indent)} }}",
+        JObject record =>
+            $"{{ {Inline(record.Properties().Where(member => !member.Value.Equals(JValue.CreateString(""))), indent)} }}",
         JArray { First: JObject } rows => $"[\n{Lines(rows, indent + Indent)}\n{indent}]",
         JArray values => $"[{Inline(values, indent)}]",
         JValue { Value: float number } => $"{number}",
         _ => token.ToString(Formatting.None),
     };
 
-    /// <summary>What a base class declares comes first, so a card starts with its id; lists, which span lines, come last.</summary>
+    /// <summary>A base class's members come first, so a card starts with its id; lists, which span lines, come last.</summary>
     private sealed class ReadingOrder : DefaultContractResolver
     {
         protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization memberSerialization) =>

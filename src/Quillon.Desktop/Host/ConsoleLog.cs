@@ -7,7 +7,8 @@ public sealed class ConsoleLog : ILog
 {
     private readonly ConcurrentDictionary<string, bool> _faults = [];
 
-    public void Write(LogLevel level, string message) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(message);
+    public void Write(LogLevel level, string message) =>
+        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(message);
 
     public void Fault(Exception exception)
     {

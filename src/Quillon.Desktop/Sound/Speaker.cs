@@ -32,7 +32,8 @@ internal sealed unsafe class Speaker : IDisposable
         var bank = new SoundBank(content, log);
         var mixer = new GCHandle<Mixer>(new Mixer(bank, new RandomSource(Environment.TickCount)));
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Engine.Audio.Sound.SampleRate };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+        var stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
         if (stream is null)
         {
             var silent = Silent(log);

@@ -40,7 +40,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         SDL_Rect screen;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? (int)(screen.h * ShareOfScreen) : FallbackHeight;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen)
+            ? (int)(screen.h * ShareOfScreen)
+            : FallbackHeight;
         height -= height % 16;
         _window = SDL_CreateWindow("Quillon"u8, height * 9 / 16, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
@@ -73,7 +75,8 @@ public sealed unsafe class GameWindow : IDisposable
         get
         {
             var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
-            return TimeSpan.FromSeconds(1 / (mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : FallbackRefreshRate));
+            var rate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : FallbackRefreshRate;
+            return TimeSpan.FromSeconds(1 / rate);
         }
     }
 
@@ -91,7 +94,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Finds an OpenGL function. Some loaders claim to have EGL's too, and crash when they are called.</summary>
-    public static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    public static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     public static void WaitForEvent() => SDL_WaitEvent(null);
 
@@ -102,7 +106,8 @@ public sealed unsafe class GameWindow : IDisposable
         using var icon = art.Rasterise("app-icon", IconSide, IconSide);
         using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         icon.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
     }

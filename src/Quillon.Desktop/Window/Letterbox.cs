@@ -10,7 +10,8 @@ public readonly record struct Letterbox(int WindowWidth, int WindowHeight, int W
     public static Letterbox In(int windowWidth, int windowHeight)
     {
         var scale = Math.Min(windowWidth / Canvas.Width, windowHeight / Canvas.Height);
-        var (width, height) = (Math.Max(1, (int)MathF.Round(Canvas.Width * scale)), Math.Max(1, (int)MathF.Round(Canvas.Height * scale)));
+        var width = Math.Max(1, (int)MathF.Round(Canvas.Width * scale));
+        var height = Math.Max(1, (int)MathF.Round(Canvas.Height * scale));
         return new Letterbox(windowWidth, windowHeight, width, height);
     }
 

@@ -100,7 +100,8 @@ public sealed class Animator : Component
     }
 
     private Motion MotionNamed(string name) =>
-        _view.Model.Motions.GetValueOrDefault(name) ?? throw new ContentException($"models/{_view.Model.Name}", $"no clip '{name}'");
+        _view.Model.Motions.GetValueOrDefault(name)
+        ?? throw new ContentException($"models/{_view.Model.Name}", $"no clip '{name}'");
 
     private Motion? TopHeld()
     {

@@ -14,7 +14,8 @@ public sealed record Clip(string Name, float Seconds, bool HoldsLastFrame, Track
     public static Clip? Find(ContentFolder content, string name)
     {
         var split = name.LastIndexOf('/');
-        var clips = content.Load($"clips/{name[..Math.Max(0, split)]}.clips", static (content, file) => ReadAll(content.ReadLines(file)));
+        var path = $"clips/{name[..Math.Max(0, split)]}.clips";
+        var clips = content.Load(path, static (content, file) => ReadAll(content.ReadLines(file)));
         return clips.Find(clip => clip.Name == name[(split + 1)..]);
     }
 

@@ -1,6 +1,6 @@
 namespace Quillon.Engine.Animation;
 
-/// <summary>A 2D animation of pictures pinned to joints, from <c>content/cutouts</c>. The format is in content/README.md.</summary>
+/// <summary>A 2D animation of pictures pinned to joints. The format is under "Cut-outs" in content/README.md.</summary>
 public sealed class Cutout : Element
 {
     private const string SkinMark = "{skin}";
@@ -21,7 +21,8 @@ public sealed class Cutout : Element
             Read(line);
         }
 
-        _motions = Clip.ReadAll(lines.SkipWhile(line => line[0] != "clip")).ToDictionary(clip => clip.Name, clip => new Motion(clip, _names));
+        _motions = Clip.ReadAll(lines.SkipWhile(line => line[0] != "clip"))
+            .ToDictionary(clip => clip.Name, clip => new Motion(clip, _names));
         Dress(_skins.Values.FirstOrDefault(""));
     }
 

@@ -46,6 +46,7 @@ public sealed record Track(string Joint, Channel Channel, bool IsLinear, (float 
             }
         }
 
-        return new Track(line[0], line.ToEnum<Channel>(line[1]), isLinear, [.. keys.Select(key => (key.At, line.ToVector(key.Values)))]);
+        return new Track(
+            line[0], line.ToEnum<Channel>(line[1]), isLinear, [.. keys.Select(key => (key.At, line.ToVector(key.Values)))]);
     }
 }

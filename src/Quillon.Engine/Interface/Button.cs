@@ -1,6 +1,6 @@
 namespace Quillon.Engine.Interface;
 
-/// <summary>Calls back when it is pressed and let go. Its face sinks under the pointer and greys out when it cannot be used.</summary>
+/// <summary>Calls back when it is pressed and let go. Its face sinks under the pointer and greys out when unusable.</summary>
 public sealed class Button : Pressable
 {
     private const float SinkDepth = 6;

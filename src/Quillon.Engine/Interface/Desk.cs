@@ -35,7 +35,8 @@ public sealed class Desk
     internal static bool IsInteractable(Entity? entity) =>
         entity is null || (entity.Find<Group>()?.Interactable != false && IsInteractable(entity.Parent));
 
-    internal void Add(Canvas canvas) => _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+    internal void Add(Canvas canvas) =>
+        _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
 
@@ -62,7 +63,8 @@ public sealed class Desk
         }
     }
 
-    private static Pressable? PressableOf(Entity? hit) => hit?.FindAbove<Pressable>() is { TakesInput: true } found ? found : null;
+    private static Pressable? PressableOf(Entity? hit) =>
+        hit?.FindAbove<Pressable>() is { TakesInput: true } found ? found : null;
 
     private static Entity? HitTest(Entity entity, Bounds parent, Vector2 pointInParent)
     {
@@ -91,7 +93,9 @@ public sealed class Desk
     }
 
     private static bool Blocks(Entity entity) =>
-        entity.Find<Graphic>() is { BlocksPointer: true } || entity.Find<Pressable>() is not null || entity.Find<ScrollList>() is not null;
+        entity.Find<Graphic>() is { BlocksPointer: true }
+        || entity.Find<Pressable>() is not null
+        || entity.Find<ScrollList>() is not null;
 
     // Children first, so that a group which fits its content knows its size before its parent places it.
     private static void Arrange(Entity entity)

@@ -40,7 +40,8 @@ public static class Placement
     public static T Sized<T>(this T element, float side) where T : Element => element.Sized(side, side);
 
     /// <summary>Fills the parent, less a margin all round.</summary>
-    public static T Stretch<T>(this T element, float margin = 0) where T : Element => element.Stretch(margin, margin, margin, margin);
+    public static T Stretch<T>(this T element, float margin = 0) where T : Element =>
+        element.Stretch(margin, margin, margin, margin);
 
     public static T Stretch<T>(this T element, float left, float top, float right, float bottom) where T : Element
     {

@@ -47,7 +47,8 @@ public sealed class Rect : Element
 
     public static Rect Create(string name, Element parent) => new Entity(name, parent.Entity).Add<Rect>();
 
-    public Vector2 FromCanvas(Vector2 point) => Matrix3x2.Invert(ToCanvas, out var inverse) ? Vector2.Transform(point, inverse) : default;
+    public Vector2 FromCanvas(Vector2 point) =>
+        Matrix3x2.Invert(ToCanvas, out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     public Bounds BoundsIn(Bounds parent)
     {

@@ -22,7 +22,7 @@ public sealed partial class Sprite
 
     public string File => FileOf(Name);
 
-    /// <summary>Loads an SVG by its path under <c>content/art</c>, or a model's portrait as <c>portrait:units/farmer:3</c>.</summary>
+    /// <summary>Loads an SVG by its path in <c>content/art</c>, or a portrait as <c>portrait:units/farmer:3</c>.</summary>
     public static Sprite Load(ContentFolder content, string name) => content.Load(name, Read);
 
     private static string FileOf(string name) => $"art/{name}.svg";
@@ -31,12 +31,14 @@ public sealed partial class Sprite
     {
         if (name.StartsWith(PortraitPrefix, StringComparison.Ordinal))
         {
-            return new Sprite { Name = name, Size = new Vector2(PortraitSide), Model = Model.Load(content, name[PortraitPrefix.Length..]) };
+            var model = Model.Load(content, name[PortraitPrefix.Length..]);
+            return new Sprite { Name = name, Size = new Vector2(PortraitSide), Model = model };
         }
 
         var svg = content.ReadText(FileOf(name));
         var viewBox = FourNumbers(ViewBox().Match(svg)) ?? throw new ContentException(FileOf(name), "no viewBox");
-        return new Sprite { Name = name, Size = new Vector2(viewBox.Z, viewBox.W), Border = FourNumbers(Slice().Match(svg)) ?? default };
+        var border = FourNumbers(Slice().Match(svg)) ?? default;
+        return new Sprite { Name = name, Size = new Vector2(viewBox.Z, viewBox.W), Border = border };
     }
 
     private static Vector4? FourNumbers(Match match) => match.Success

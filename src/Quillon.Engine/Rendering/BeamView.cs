@@ -56,7 +56,8 @@ public sealed class BeamView : Visual
         foreach (var end in (ReadOnlySpan<Vector3>)[From, To])
         {
             list.Add(Shape.Star, Surface.Flat, end + toCamera, twinkle, new Vector3(width * FlareWidths), Color);
-            list.Add(Shape.Star, Surface.Flat, end + toCamera * (1 + width), twinkle, new Vector3(width * FlareWidths / 2), Color.White);
+            var size = new Vector3(width * FlareWidths / 2);
+            list.Add(Shape.Star, Surface.Flat, end + toCamera * (1 + width), twinkle, size, Color.White);
         }
     }
 

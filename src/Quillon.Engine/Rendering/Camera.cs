@@ -39,7 +39,7 @@ public sealed class Camera : Component
         Transform.Position = focus - Transform.Forward * Distance;
     }
 
-    /// <summary>X and Y run from 0 to 1 across the view, from its bottom left; Z is the distance in front of the camera.</summary>
+    /// <summary>X and Y run 0 to 1 across the view from its bottom left; Z is the distance from the camera plane.</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
         ref readonly var axes = ref Transform.Matrix;

@@ -14,7 +14,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Reads <c>#RRGGBB</c> or <c>#RRGGBBAA</c>.</summary>
     public static Color? TryParse(string text)
     {
-        if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var value))
+        if (text is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var value))
         {
             return null;
         }

@@ -21,7 +21,8 @@ internal sealed class ModelReader(ContentFolder content, int tier, bool boss)
     public static Model Read(ContentFolder content, string name)
     {
         var words = name.Split(':');
-        var reader = new ModelReader(content, words.Length > 1 && int.TryParse(words[1], out var tier) ? tier : 1, words is [.., "boss"]);
+        var wantedTier = words.Length > 1 && int.TryParse(words[1], out var tier) ? tier : 1;
+        var reader = new ModelReader(content, wantedTier, words is [.., "boss"]);
         reader.ReadFile(words[0], new Frame(Matrix4x4.Identity, "root", false, false));
         return reader.Finish(name);
     }
@@ -87,7 +88,8 @@ internal sealed class ModelReader(ContentFolder content, int tier, bool boss)
     private Frame Enter(ContentLine line, Frame outer)
     {
         line.Allow("at", "turn", "size", "joint", "until");
-        var placement = Geometry.Placement(line.VectorOption("at", default), TurnOf(line), line.VectorOption("size", Vector3.One));
+        var placement = Geometry.Placement(
+            line.VectorOption("at", default), TurnOf(line), line.VectorOption("size", Vector3.One));
         return new Frame(
             placement * outer.Placement,
             line.Option("joint") ?? outer.Joint,
@@ -142,7 +144,11 @@ internal sealed class ModelReader(ContentFolder content, int tier, bool boss)
         Scale = _scale,
         Radius = _radius * _scale,
         Joints = [.. _joints],
-        Parts = [.. _parts.Where(part => !part.Frame.Dropped && !IsOutgrown(part.Line)).SelectMany(part => MakeParts(part.Line, part.Frame))],
+        Parts =
+        [
+            .. _parts.Where(part => !part.Frame.Dropped && !IsOutgrown(part.Line))
+                .SelectMany(part => MakeParts(part.Line, part.Frame)),
+        ],
         Motions = _motions.ToDictionary(pair => pair.Key, pair => MakeMotion(pair.Value)),
         Sockets = _sockets.ToDictionary(pair => pair.Key, pair => pair.Value * _scale),
     };

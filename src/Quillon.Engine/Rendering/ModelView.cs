@@ -29,8 +29,10 @@ public sealed class ModelView(Model model) : Visual
 
         if (Model.Radius > 0)
         {
-            var width = Model.Radius * ShadowSpread * Transform.Matrix.X.Length() * (pose.IsEmpty ? 1 : Math.Min(1, pose[0].Size.X));
-            list.Add(Shape.Puff, Surface.Decal, Transform.Position.OnGround(), Quaternion.Identity, new Vector3(width), ShadowColor);
+            var poseScale = pose.IsEmpty ? 1 : Math.Min(1, pose[0].Size.X);
+            var width = Model.Radius * ShadowSpread * Transform.Matrix.X.Length() * poseScale;
+            var underfoot = Transform.Position.OnGround();
+            list.Add(Shape.Puff, Surface.Decal, underfoot, Quaternion.Identity, new Vector3(width), ShadowColor);
         }
     }
 

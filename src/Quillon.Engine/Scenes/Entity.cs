@@ -8,7 +8,7 @@ public sealed class Entity
     private List<IDisposable>? _subscriptions;
     private bool _active;
 
-    /// <summary>Makes an entity. One that starts inactive runs no hook until it is switched on, so it can be built in peace.</summary>
+    /// <summary>Makes an entity. One that starts inactive runs no hook until switched on, so it can be built in peace.</summary>
     public Entity(string name, Entity? parent = null, bool active = true)
     {
         World = World.Current;

@@ -102,6 +102,8 @@ public sealed class Stage
             type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component);
 
         return new Hooks(
-            Overrides(nameof(Component.OnFrame)), Overrides(nameof(Component.OnPhysicsStep)), Overrides(nameof(Component.OnAnimate)));
+            Overrides(nameof(Component.OnFrame)),
+            Overrides(nameof(Component.OnPhysicsStep)),
+            Overrides(nameof(Component.OnAnimate)));
     }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quillon.Engine.Storage;
 
-/// <summary>One line of a word-based content file: words by position, and <c>name=value</c> options anywhere among them.</summary>
+/// <summary>One line of a word-based content file: words by position, and <c>name=value</c> options among them.</summary>
 public sealed class ContentLine
 {
     private readonly string _file;
@@ -15,7 +15,9 @@ public sealed class ContentLine
         (_file, _number) = (file, number);
         var tokens = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
         _words = Array.FindAll(tokens, token => !token.Contains('='));
-        _options = tokens.Select(token => token.Split('=', 2)).Where(pair => pair.Length == 2).ToLookup(pair => pair[0], pair => pair[1]);
+        _options = tokens.Select(token => token.Split('=', 2))
+            .Where(pair => pair.Length == 2)
+            .ToLookup(pair => pair[0], pair => pair[1]);
     }
 
     public int Count => _words.Length;

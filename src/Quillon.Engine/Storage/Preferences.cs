@@ -33,5 +33,6 @@ public abstract class Preferences
 
     protected abstract void Write(string json);
 
-    private static string? TextOf(JToken? value) => value?.Type == JTokenType.String ? (string?)value : value?.ToString(Formatting.None);
+    private static string? TextOf(JToken? value) =>
+        value?.Type == JTokenType.String ? (string?)value : value?.ToString(Formatting.None);
 }

@@ -28,7 +28,7 @@ public sealed class Routine : INotifyCompletion
     }
 }
 
-/// <summary>The compiler's side of <see cref="Routine"/>: no threads, no contexts, and no exception left lying in a task.</summary>
+/// <summary>The compiler's side of <see cref="Routine"/>: no threads, no contexts, and no exception left in a task.</summary>
 public readonly struct RoutineBuilder(Routine routine)
 {
     public Routine Task => routine;

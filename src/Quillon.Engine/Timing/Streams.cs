@@ -2,7 +2,7 @@ using R3;
 
 namespace Quillon.Engine.Timing;
 
-/// <summary>Ties R3 to the frame loop: its timers count game time, its frames are ours, and its exceptions are reported.</summary>
+/// <summary>Ties R3 to the frame loop: its timers count game time, its frames are ours, and its faults are reported.</summary>
 public static class Streams
 {
     /// <summary>Ends a subscription when the owner's entity is switched off or destroyed.</summary>
@@ -19,8 +19,11 @@ public static class Streams
     {
         public override long GetFrameCount() => World.Current.Time.Frame;
 
-        public override void Register(IFrameRunnerWorkItem callback) =>
-            World.Current.Scheduler.Add(new Wait(null, 0, Condition: () => !callback.MoveNext(GetFrameCount())), static () => { });
+        public override void Register(IFrameRunnerWorkItem callback)
+        {
+            var untilDone = new Wait(null, 0, Condition: () => !callback.MoveNext(GetFrameCount()));
+            World.Current.Scheduler.Add(untilDone, static () => { });
+        }
     }
 
     private sealed class GameTimeProvider : TimeProvider

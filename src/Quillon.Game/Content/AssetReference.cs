@@ -49,14 +49,16 @@ internal sealed record AssetReference(string Table, string Owner, AssetKind Kind
     private static IEnumerable<AssetReference> Of(CaptainCardData captain) =>
     [
         .. Of(CaptainDatabase.File, captain.DisplayName, AssetKind.Template, captain.CaptainPrefab),
-        .. Of(CaptainDatabase.File, captain.DisplayName, AssetKind.Picture, [captain.icon, .. captain.Abilities.Select(tip => tip.icon)]),
+        .. Of(CaptainDatabase.File, captain.DisplayName, AssetKind.Picture,
+            [captain.icon, .. captain.Abilities.Select(tip => tip.icon)]),
     ];
 
     private static IEnumerable<AssetReference> Of(BuildingCardData card) =>
     [
         .. Of(BuildingDatabase.File, card.DisplayName, AssetKind.Template,
             card.buildingType == Building.Tower ? [card.buildingPrefab] : []),
-        .. Of(BuildingDatabase.File, card.DisplayName, AssetKind.Picture, [card.icon, .. card.Attributes.Select(row => row.icon)]),
+        .. Of(BuildingDatabase.File, card.DisplayName, AssetKind.Picture,
+            [card.icon, .. card.Attributes.Select(row => row.icon)]),
     ];
 
     private static IEnumerable<AssetReference> Of(ObstacleData.Map map) =>
@@ -73,6 +75,7 @@ internal sealed record AssetReference(string Table, string Owner, AssetKind Kind
         .. Of(SoundClip.File, nameof(sounds.Music), AssetKind.Tune, sounds.Music),
     ];
 
-    private static IEnumerable<AssetReference> Of(string table, string owner, AssetKind kind, params IEnumerable<string?> names) =>
+    private static IEnumerable<AssetReference> Of(
+        string table, string owner, AssetKind kind, params IEnumerable<string?> names) =>
         names.Select(name => new AssetReference(table, owner, kind, name));
 }

@@ -33,7 +33,7 @@ public static class ContentCheck
             $"beginnerPack: no card gives unit {gift}");
     }
 
-    /// <summary>Checks that every picture, model, sound and template that the tables name is there, and that the templates read.</summary>
+    /// <summary>Checks that every asset that the tables name is there, and that the templates read.</summary>
     public static void CheckAssets(GameContent content)
     {
         foreach (var reference in AssetReference.AllIn(content).DistinctBy(reference => (reference.Kind, reference.Name)))
@@ -91,7 +91,8 @@ public static class ContentCheck
     {
         var starters = NewPlayer.CardPositions.Select(content.Cards.cards.ElementAtOrDefault).ToList();
         Require(
-            starters.All(card => card is { isUnit: true }) && NewPlayer.TroopUnitIds.All(id => starters.Any(card => card?.unitId == id)),
+            starters.All(card => card is { isUnit: true })
+                && NewPlayer.TroopUnitIds.All(id => starters.Any(card => card?.unitId == id)),
             CardData.File,
             $"a new player needs unit cards at positions {string.Join(", ", NewPlayer.CardPositions)}, "
             + $"with units {string.Join(" and ", NewPlayer.TroopUnitIds)} among them");

@@ -10,7 +10,8 @@ public sealed class EnemyDatabase : BaseComponentDatabase<EnemyCardData, EnemySt
     public string urlAssets { get; init; } = "";
 
     /// <summary>The card of a kind and a tier, both counted from 1.</summary>
-    public EnemyCardData? GetEnemy(int kind, int tier) => tier is >= 1 and <= Tiers ? GetItemData((kind - 1) * Tiers + tier - 1) : null;
+    public EnemyCardData? GetEnemy(int kind, int tier) =>
+        tier is >= 1 and <= Tiers ? GetItemData((kind - 1) * Tiers + tier - 1) : null;
 }
 
 /// <summary>A monster's card.</summary>

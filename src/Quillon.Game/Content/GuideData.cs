@@ -1,6 +1,6 @@
 namespace Quillon.Scripts.Content;
 
-/// <summary>What the first-run pages and the guide teach. A lesson's picture is the cut-out of its name under <c>guide/</c>.</summary>
+/// <summary>What the first-run pages and the guide teach. A lesson's picture is the cut-out <c>guide/NAME</c>.</summary>
 public sealed record GuideData
 {
     public const string File = "tables/guide.json";

@@ -1,6 +1,6 @@
 namespace Quillon.Scripts.Content;
 
-/// <summary>Why a level would crash or could not be won, with the field at fault and the wave that it belongs to, if any.</summary>
+/// <summary>Why a level would crash or could not be won, with the field at fault and its wave, if any.</summary>
 public sealed record LevelFault(string Problem, string Field, int? Wave = null)
 {
     public static LevelFault? Find(LevelData level, EnemyDatabase enemies)
@@ -28,7 +28,8 @@ public sealed record LevelFault(string Problem, string Field, int? Wave = null)
         { enemyPrefabSubId: < 1 or > EnemyDatabase.Tiers } =>
             new($"there is no tier {wave.enemyPrefabSubId}", nameof(wave.enemyPrefabSubId), index),
         _ when enemies.GetEnemy(wave.enemyPrefabId, wave.enemyPrefabSubId) is null =>
-            new($"there is no enemy of kind {wave.enemyPrefabId} and tier {wave.enemyPrefabSubId}", nameof(wave.enemyPrefabId), index),
+            new($"there is no enemy of kind {wave.enemyPrefabId} and tier {wave.enemyPrefabSubId}",
+                nameof(wave.enemyPrefabId), index),
         _ => null,
     };
 }

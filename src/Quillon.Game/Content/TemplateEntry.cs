@@ -22,7 +22,9 @@ internal sealed class TemplateEntry
         _settings.ObjectCreationHandling = ObjectCreationHandling.Replace;
 
         var values = TemplateSource.Read(content, name);
-        _class = values.Remove(TemplateSource.Class, out var written) ? ClassNamed($"{written}", assembly) : throw Error("it has no class");
+        _class = values.Remove(TemplateSource.Class, out var written)
+            ? ClassNamed($"{written}", assembly)
+            : throw Error("it has no class");
         _values = [.. values.Select(pair => (FieldNamed(pair.Key), pair.Value))];
     }
 
@@ -62,7 +64,8 @@ internal sealed class TemplateEntry
         };
 
     private FieldInfo FieldNamed(string name) =>
-        _class.GetField(name, BindingFlags.Public | BindingFlags.Instance) ?? throw Error($"{_class.Name} has no public field '{name}'");
+        _class.GetField(name, BindingFlags.Public | BindingFlags.Instance)
+        ?? throw Error($"{_class.Name} has no public field '{name}'");
 
     private ContentException Error(string problem) => TemplateSource.Error(_template.Name, problem);
 }

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Quillon.Scripts.Content;
 
-/// <summary>The authored templates. <c>enemies/bat/tier2</c> is the entry "tier2" of <c>content/templates/enemies/bat.json</c>.</summary>
+/// <summary>The templates: <c>enemies/bat/tier2</c> is the entry "tier2" of <c>content/templates/enemies/bat.json</c>.</summary>
 public static class TemplateLibrary
 {
     /// <summary>One name is one pool, whichever of its classes it is asked for as.</summary>

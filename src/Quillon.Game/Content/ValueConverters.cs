@@ -8,7 +8,8 @@ internal abstract class ShortFormConverter : JsonConverter
 {
     public sealed override bool CanWrite => false;
 
-    public sealed override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
+    public sealed override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+        throw new NotSupportedException();
 }
 
 /// <summary>Reads <c>[x, y, z]</c>.</summary>

@@ -17,5 +17,6 @@ public static class AppConfig
     public static string RewardedInterstitialAdUnitId { get; } = Setting("REWARDED_INTERSTITIAL_AD_UNIT_ID", "");
     public static string MRecAdUnitId { get; } = Setting("MREC_AD_UNIT_ID", "");
 
-    private static string Setting(string name, string fallback) => Environment.GetEnvironmentVariable($"QUILLON_{name}") ?? fallback;
+    private static string Setting(string name, string fallback) =>
+        Environment.GetEnvironmentVariable($"QUILLON_{name}") ?? fallback;
 }

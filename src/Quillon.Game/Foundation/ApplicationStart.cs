@@ -25,7 +25,8 @@ public static class ApplicationStart
         World.Current.LowMemory.AddListener(OnLowMemory);
     }
 
-    private static void RegisterSceneEvent() => World.Current.Scenes.Loaded.AddListener(scene => UserLogServer.LogServer.LogScene(scene.Name));
+    private static void RegisterSceneEvent() =>
+        World.Current.Scenes.Loaded.AddListener(scene => UserLogServer.LogServer.LogScene(scene.Name));
 
     private static void RegisterServices()
     {
@@ -37,10 +38,12 @@ public static class ApplicationStart
     private static void RegisterAppFlyer()
     {
         var attribution = RegisterMonoService<AttributionService>();
-        (attribution.AppId, attribution.DevKey, attribution.WantsConversionData) = (AppConfig.AppFlyerAppId, AppConfig.AppFlyerDevKey, true);
+        (attribution.AppId, attribution.DevKey, attribution.WantsConversionData) =
+            (AppConfig.AppFlyerAppId, AppConfig.AppFlyerDevKey, true);
     }
 
-    private static T RegisterMonoService<T>() where T : Component, new() => new Entity(typeof(T).FullName!) { OutlivesScene = true }.Add<T>();
+    private static T RegisterMonoService<T>() where T : Component, new() =>
+        new Entity(typeof(T).FullName!) { OutlivesScene = true }.Add<T>();
 
     private static void OnLowMemory() => World.Current.Platform.Device.ReleaseUnusedMemory();
 }

@@ -1,6 +1,6 @@
 namespace Quillon.Scripts.Foundation;
 
-/// <summary>Every change of scene goes through here, so that the relays and the completion action always run in one order.</summary>
+/// <summary>Every change of scene goes through here, so that the relays and the completion action keep one order.</summary>
 public sealed class LoadingManager : Singleton<LoadingManager>
 {
     private const float LeadInSeconds = 0.25f;

@@ -1,6 +1,6 @@
 namespace Quillon.Scripts.Foundation;
 
-/// <summary>Hands out entities by template, reusing those that were given back. Each is placed before it is switched on.</summary>
+/// <summary>Hands out entities by template, reusing those given back. Each is placed before it is switched on.</summary>
 public static class SimplePool
 {
     private const int DEFAULT_POOL_SIZE = 3;
@@ -60,7 +60,8 @@ public static class SimplePool
     {
         private readonly Dictionary<Template, Pool> _pools = [];
 
-        public Pool Of(Template template) => _pools.TryGetValue(template, out var pool) ? pool : _pools[template] = new Pool(template);
+        public Pool Of(Template template) =>
+            _pools.TryGetValue(template, out var pool) ? pool : _pools[template] = new Pool(template);
     }
 
     private sealed class Pool(Template template)

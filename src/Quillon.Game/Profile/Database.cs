@@ -17,7 +17,7 @@ public static class Database
         }
     }
 
-    /// <summary>Makes changes that must not be stored one without the other, such as a price and what it buys, and saves once.</summary>
+    /// <summary>Makes changes that must be stored together, such as a price and what it buys, and saves once.</summary>
     public static void SaveTogether(Action changes)
     {
         var batch = World.Current.Local<Batch>();
@@ -77,7 +77,10 @@ public static class Database
     }
 
     private static bool IsWhole(GameData data) =>
-        data is { Inventory: { } owned, TroopData.troops: not null, GachaPools: not null, ShopDataProfile.isBuyGemPacks: not null }
+        data is
+        {
+            Inventory: { } owned, TroopData.troops: not null, GachaPools: not null, ShopDataProfile.isBuyGemPacks: not null,
+        }
         && IsWhole(owned.Items) && IsWhole(owned.Captains) && IsWhole(owned.Buildings) && IsWhole(data.TreasureDatas);
 
     private static bool IsWhole<TKey, TValue>(Dictionary<TKey, TValue>? map) where TKey : notnull =>

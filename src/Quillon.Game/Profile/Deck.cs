@@ -11,7 +11,7 @@ public static class Deck
     /// <summary>An empty deck holds the player on the troop page, unless they own nobody to fill it with.</summary>
     public static bool NeedsUnit => Units.Count == 0 && Data.Inventory.Items.Keys.Any(CanField);
 
-    /// <summary>Drops repeats and units that are not owned. Ids that the tables lack are kept at the end, where they take no slot.</summary>
+    /// <summary>Drops repeats and unowned units. Ids that the tables lack go to the end, where they take no slot.</summary>
     public static void Tidy()
     {
         var deck = Data.TroopData;

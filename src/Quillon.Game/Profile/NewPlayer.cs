@@ -58,14 +58,16 @@ public static class NewPlayer
         return data;
     }
 
-    /// <summary>Gives a profile, new or old, what the game counts on: a level, a barrel, a keep, chest tiers and gem packs.</summary>
+    /// <summary>Gives any profile what the game counts on: a level, a barrel, a keep, chest tiers and gem packs.</summary>
     public static void AddMissingSlots(GameData data, GameContent content)
     {
         data.Level = Math.Max(1, data.Level);
         data.MaxBeer = data.MaxBeer > 0
             ? data.MaxBeer
-            : MaxBeer + (data.hasExtraBeer ? ExtraBeer.Amount : 0) + (data.ShopDataProfile.isBuyPartyPack ? content.Shop.partyPack.maxBeer : 0);
-        data.Inventory.Buildings.TryAdd(KeepId, new BuildingDataItem { BuildingId = KeepId, Rarity = UnitRarity.Mythical, Level = 1 });
+            : MaxBeer + (data.hasExtraBeer ? ExtraBeer.Amount : 0)
+                + (data.ShopDataProfile.isBuyPartyPack ? content.Shop.partyPack.maxBeer : 0);
+        data.Inventory.Buildings.TryAdd(
+            KeepId, new BuildingDataItem { BuildingId = KeepId, Rarity = UnitRarity.Mythical, Level = 1 });
         foreach (var tier in ChestTiers)
         {
             data.TreasureDatas.TryAdd(tier, new TreasureData { type = tier, receiveTime = PackedTime.Now });

@@ -8,7 +8,8 @@ public static class UnclaimedCards
 {
     private const string Key = "UnclaimedCards";
 
-    public static IEnumerable<CardData.Card> Cards => Ids.SelectMany(id => GameContent.Current.Cards.cards.Where(card => $"{card.id}" == id));
+    public static IEnumerable<CardData.Card> Cards =>
+        Ids.SelectMany(id => GameContent.Current.Cards.cards.Where(card => $"{card.id}" == id));
 
     private static Preferences Store => World.Current.Preferences;
 

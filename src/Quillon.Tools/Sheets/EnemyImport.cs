@@ -6,7 +6,8 @@ internal static class EnemyImport
     public static EnemyDatabase ImportAssetsFromSheet(this EnemyDatabase table, Sheet sheet)
     {
         var rows = sheet.Rows().Select(row => new EnemyDataAsset(row)).ToLookup(row => table.GetEnemy(row.id, row.subId)?.Id);
-        return new() { urlAssets = table.urlAssets, Datas = [.. table.Datas.Select(card => rows[card.Id].Aggregate(card, Apply))] };
+        var cards = table.Datas.Select(card => rows[card.Id].Aggregate(card, Apply));
+        return new() { urlAssets = table.urlAssets, Datas = [.. cards] };
     }
 
     private static EnemyCardData Apply(EnemyCardData card, EnemyDataAsset row) =>

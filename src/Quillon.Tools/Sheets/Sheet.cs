@@ -8,7 +8,8 @@ internal sealed class SheetException(string address, string problem) : Exception
 /// <summary>A spreadsheet exported as tab-separated text, its columns named by the first line.</summary>
 internal sealed record Sheet(string Address, string Text)
 {
-    private static readonly CsvReaderOptions Format = new() { Separator = '\t', Mode = CsvMode.NoEscape, TrackLineNumbers = true };
+    private static readonly CsvReaderOptions Format =
+        new() { Separator = '\t', Mode = CsvMode.NoEscape, TrackLineNumbers = true };
 
     public static bool IsOnTheWeb(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";

@@ -23,5 +23,6 @@ internal sealed class SheetRow(string address, long line, string[] header, strin
 
     public SheetException Error(string column, string problem) => Error(line, column, problem);
 
-    private SheetException Error(long at, string column, string problem) => new(address, $"line {at}, column \"{column}\": {problem}");
+    private SheetException Error(long at, string column, string problem) =>
+        new(address, $"line {at}, column \"{column}\": {problem}");
 }

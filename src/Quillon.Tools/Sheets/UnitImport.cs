@@ -6,7 +6,8 @@ internal static class UnitImport
     public static UnitDatabase ImportAssetsFromSheet(this UnitDatabase table, Sheet sheet)
     {
         var rows = sheet.Rows().Select(row => new UnitDataAsset(row)).ToLookup(row => row.id - 1);
-        return new() { urlAssets = table.urlAssets, Datas = [.. table.Datas.Select(card => rows[card.Id].Aggregate(card, Apply))] };
+        var cards = table.Datas.Select(card => rows[card.Id].Aggregate(card, Apply));
+        return new() { urlAssets = table.urlAssets, Datas = [.. cards] };
     }
 
     private static UnitCardData Apply(UnitCardData card, UnitDataAsset row) => card with

@@ -43,7 +43,8 @@ public class CombatTests
     [InlineData(DamageType.Bullet, 1.5f, 1, 0, 0)]
     [InlineData(DamageType.Fire, 0.5f, 0.5f, 0, 5)]
     [InlineData(DamageType.Reflect, 1, 1.3f, 0, 13)]
-    public void AHitOfTenGoesThroughWoundsResistanceAndShieldInTurn(DamageType type, float resistance, float increase, float shield, float loss)
+    public void AHitOfTenGoesThroughWoundsResistanceAndShieldInTurn(
+        DamageType type, float resistance, float increase, float shield, float loss)
     {
         var farmer = LandedFarmer();
         var stats = farmer.UnitStats;

@@ -95,7 +95,8 @@ public class ProjectileTests
     {
         HumanBase[] fighters = [Bystander(0, 15), Bystander(8, 15), _arena.AddDummy(2, 15)];
 
-        Send<FireBallBullet>("enemy-burning-fireball", Tags.Enemy, new Vector3(0, 8, 15), damage: 7).Launch(new Vector3(0, -20, 0));
+        Send<FireBallBullet>("enemy-burning-fireball", Tags.Enemy, new Vector3(0, 8, 15), damage: 7)
+            .Launch(new Vector3(0, -20, 0));
         _arena.Run(0.5f);
         var burn = _arena.World.Stage.FindAll<BurnLand>().Single();
         _arena.Run(6);

@@ -13,7 +13,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData(CardData.File, "\"unitId\": 3,", "\"unitId\": 77,", "there is no unit 77")]
     [InlineData(CardData.File, "\\{ \"id\": 0,.*", "", "a new player needs")]
     [InlineData(LevelDesignData.File, "\"level\": 31,", "\"level\": 931,", "level 31 is missing")]
-    [InlineData(LevelDesignData.File, "\"enemyPrefabId\": \\d+", "\"enemyPrefabId\": 19", "level 1: there is no enemy of kind 19")]
+    [InlineData(LevelDesignData.File, "\"enemyPrefabId\": \\d+", "\"enemyPrefabId\": 19",
+        "level 1: there is no enemy of kind 19")]
     [InlineData(ShopData.File, "\"unitId\": \\d+", "\"unitId\": 77", "no card gives unit 77")]
     [InlineData(WheelData.File, "\\{ \"type\".*", "", "there must be 8 pieces")]
     [InlineData(WheelData.File, "\"amount\": \\d+", "\"amount\": 0", "piece 0 pays nothing")]
@@ -64,7 +65,9 @@ public sealed class ContentCheckTests : IDisposable
         ];
 
         Assert.All(models, name => Assert.NotEmpty(Model.Load(content, name).Parts));
-        Assert.All(content.Names("art", ".svg"), name => System.Xml.Linq.XDocument.Parse(content.ReadText(Sprite.Load(content, name).File)));
+        Assert.All(
+            content.Names("art", ".svg"),
+            name => System.Xml.Linq.XDocument.Parse(content.ReadText(Sprite.Load(content, name).File)));
         Assert.All(content.Names("cutouts", ".cutout"), name => Cutout.Create(canvas, name));
     }
 

@@ -23,7 +23,9 @@ public class SceneTests
         parent.Destroy();
         _host.Step();
 
-        Assert.Equal("create enable physics first frame animate disable enable frame animate quit disable destroy", string.Join(' ', _calls));
+        Assert.Equal(
+            "create enable physics first frame animate disable enable frame animate quit disable destroy",
+            string.Join(' ', _calls));
         Assert.Empty(_host.World.Stage.Roots);
     }
 

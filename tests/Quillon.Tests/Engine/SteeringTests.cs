@@ -66,7 +66,8 @@ public class SteeringTests
         var agent = Agent(x, z, radius, stopDistance);
         agent.Destination = new Vector3(0, 0, goalZ);
         _host.Run(0.1f);
-        _host.Stepped += () => Assert.All(obstacles, obstacle => Assert.True(Distance(agent, obstacle) > obstacle.Radius + radius - 0.02f));
+        _host.Stepped += () => Assert.All(
+            obstacles, obstacle => Assert.True(Distance(agent, obstacle) > obstacle.Radius + radius - 0.02f));
 
         _host.RunUntil(() => agent.IsStopped, seconds: 12);
     }

@@ -23,7 +23,8 @@ public class OddProfileTests
     [Fact]
     public void AMissingBarrelIsMadeAsLargeAsWhatWasBoughtForIt()
     {
-        var game = HeadlessGame.With(data => (data.MaxBeer, data.hasExtraBeer, data.ShopDataProfile.isBuyPartyPack) = (0, true, true));
+        var game = HeadlessGame.With(
+            data => (data.MaxBeer, data.hasExtraBeer, data.ShopDataProfile.isBuyPartyPack) = (0, true, true));
         game.Clock.Advance(ExtraBeer.Duration);
         game.Step();
 
@@ -33,8 +34,11 @@ public class OddProfileTests
     [Theory]
     [InlineData("""{"firstTime":true}""")]
     [InlineData("""{"firstTime":true,"Level":7,"MaxBeer":100.0,"TroopData":{"troops":[3],"captainId":2}}""")]
-    public void AProfileWithMissingMembersPlays(string profile) =>
-        FightAndLookAround(new HeadlessGame(preferences: new MemoryPreferences(JsonConvert.SerializeObject(new { GameData = profile }))));
+    public void AProfileWithMissingMembersPlays(string profile)
+    {
+        var saved = JsonConvert.SerializeObject(new { GameData = profile });
+        FightAndLookAround(new HeadlessGame(preferences: new MemoryPreferences(saved)));
+    }
 
     private static void FightAndLookAround(HeadlessGame game)
     {

@@ -11,7 +11,8 @@ public class ProgressionTests
     [InlineData(Common, 500, Legendary, 100, 19.95f)]
     [InlineData(Rare, 500, Legendary, 30, 4.45f)]
     [InlineData(Legendary, 500, Legendary, 10, 0.45f)]
-    public void DuplicatesLevelAUnitAndPromoteItUpToItsCap(UnitRarity born, int duplicates, UnitRarity rarity, int level, float buff)
+    public void DuplicatesLevelAUnitAndPromoteItUpToItsCap(
+        UnitRarity born, int duplicates, UnitRarity rarity, int level, float buff)
     {
         var unit = new UnitDataItem { BaseRarity = born, Rarity = born, Level = 1, Quantity = duplicates };
         var promised = 0f;

@@ -18,7 +18,8 @@ public class SaveTests
         "GREAT":{"type":1,"receiveTime":-8584016826854775808,"quantity":0},
         "RARE":{"type":2,"receiveTime":-8584016826854775808,"quantity":1}},
         "GachaPools":{"1":109,"0":-1,"99":5},
-        "ShopDataProfile":{"isBuyBeginnerPack":true,"isBuyCaptainPack":false,"isBuyPartyPack":true,"isBuyGemPacks":[true,false,false]}}
+        "ShopDataProfile":{"isBuyBeginnerPack":true,"isBuyCaptainPack":false,"isBuyPartyPack":true,
+        "isBuyGemPacks":[true,false,false]}}
         """.ReplaceLineEndings("");
 
     [Fact]
@@ -39,7 +40,9 @@ public class SaveTests
         var game = Load(stored);
         var data = game.Saved;
 
-        Assert.Equal((1, 100f, 60, 3, true, true), (data.Level, data.MaxBeer, data.gemCost, data.adCountCaptain, data.Sound, data.Vibrate));
+        Assert.Equal(
+            (1, 100f, 60, 3, true, true),
+            (data.Level, data.MaxBeer, data.gemCost, data.adCountCaptain, data.Sound, data.Vibrate));
         Assert.Equal(
             [(0, true), (5, true), (10, false), (15, false)],
             data.Inventory.Items.Values.Select(unit => (unit.UnitId, unit.isInTroop)));

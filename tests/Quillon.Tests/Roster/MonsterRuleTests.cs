@@ -75,7 +75,8 @@ public class MonsterRuleTests
             _arena.RunUntil(() => _arena.Hits.Count == 3);
 
             Assert.Equal(
-                [(farmer, 2f), (farmer, 1f), (farmer, 1f)], _arena.Hits.Select(each => (each.Victim, each.Hit.Damage / monster.Damage)));
+                [(farmer, 2f), (farmer, 1f), (farmer, 1f)],
+                _arena.Hits.Select(each => (each.Victim, each.Hit.Damage / monster.Damage)));
             farmer.Slay();
         }
     }

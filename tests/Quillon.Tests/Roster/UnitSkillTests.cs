@@ -148,7 +148,9 @@ public class UnitSkillTests
 
         _arena.Run(5);
 
-        Assert.All(casters.Zip(stands), pair => Assert.InRange(Vector3.Distance(pair.First.proxy.Position, pair.Second), 0, 0.01f));
+        Assert.All(
+            casters.Zip(stands),
+            pair => Assert.InRange(Vector3.Distance(pair.First.proxy.Position, pair.Second), 0, 0.01f));
         Assert.All(stands, stand => Assert.InRange(stand.Length(), 3.5f, 6));
         Assert.True(Vector3.Distance(stands[0], stands[1]) > 1);
     }

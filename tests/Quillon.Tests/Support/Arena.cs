@@ -8,7 +8,7 @@ using Quillon.Scripts.Manager;
 
 namespace Quillon.Tests.Support;
 
-/// <summary>The field and the keep with no waves and no interface: fighters are put on it by hand, from their shipped cards.</summary>
+/// <summary>The field and the keep without waves or interface: fighters are placed by hand, from their shipped cards.</summary>
 public class Arena : Headless
 {
     private const float BossMultiple = 10;
@@ -20,7 +20,8 @@ public class Arena : Headless
         Units = new Entity("Units").Add<SpawnManager>().unitList;
         Enemies = new Entity("Enemies").Add<SpawnEnemyManager>().enemyList;
         Tower = new Entity("Keep").Add<Tower>();
-        Tower.SetData(GameContent.Current.Buildings.GetItemData(0)!.DataModel, GameManager.Instance.Data.Inventory.GetBuilding(0)!);
+        Tower.SetData(
+            GameContent.Current.Buildings.GetItemData(0)!.DataModel, GameManager.Instance.Data.Inventory.GetBuilding(0)!);
         EvenGlobalManager.Instance.OnKillEnemy.AddListener(() => Kills++);
     }
 
@@ -45,7 +46,8 @@ public class Arena : Headless
     {
         var card = GameContent.Current.Enemies.GetEnemy(kind, tier)!;
         return Drop<BaseEnemy>(
-            boss ? card.BossPrefab : card.EnemyPrefab, Tags.Enemy, x, z, enemy => enemy.SetDataBoss(card.DataModel, level, boss ? BossMultiple : 1));
+            boss ? card.BossPrefab : card.EnemyPrefab, Tags.Enemy, x, z,
+            enemy => enemy.SetDataBoss(card.DataModel, level, boss ? BossMultiple : 1));
     }
 
     /// <summary>A slime that has landed, and neither moves, strikes nor raises its shield.</summary>

@@ -26,7 +26,8 @@ public static class BattleSteps
     /// <summary>Puts an id that no table has wherever a profile holds ids, as a save from another version might.</summary>
     public static void AddStrangers(GameData data)
     {
-        data.Inventory.Items[Stranger] = new UnitDataItem { UnitId = Stranger, Level = 1, Quantity = 2, isInTroop = true, isNew = true };
+        data.Inventory.Items[Stranger] =
+            new UnitDataItem { UnitId = Stranger, Level = 1, Quantity = 2, isInTroop = true, isNew = true };
         data.Inventory.Buildings[Stranger] = new BuildingDataItem { BuildingId = Stranger, Level = 1, Quantity = 2 };
         data.Inventory.Captains[Stranger] = new CaptainDataItem { captainId = Stranger };
         data.TreasureDatas[(TREASURETYPE)Stranger] = new TreasureData { type = (TREASURETYPE)Stranger, quantity = 2 };

@@ -7,7 +7,8 @@ public class Headless
 {
     public const float FrameSeconds = 1 / 60f;
 
-    public Headless(int seed = 1, MemoryPreferences? preferences = null, FakeTimeProvider? clock = null, ContentFolder? content = null)
+    public Headless(
+        int seed = 1, MemoryPreferences? preferences = null, FakeTimeProvider? clock = null, ContentFolder? content = null)
     {
         Preferences = preferences ?? new MemoryPreferences();
         Clock = clock ?? new FakeTimeProvider(new DateTimeOffset(2027, 3, 1, 12, 0, 0, TimeSpan.Zero));

@@ -8,7 +8,7 @@ public partial class HeadlessGame : Headless
 {
     private readonly int _seed;
 
-    /// <summary>Launches the game and runs it until the home scene is up, or with <paramref name="toHome"/> off, not at all.</summary>
+    /// <summary>Launches the game and, unless <paramref name="toHome"/> is off, runs it until the home scene is up.</summary>
     public HeadlessGame(
         int seed = 1,
         MemoryPreferences? preferences = null,

@@ -5,5 +5,6 @@ public static class ProfileCounts
 {
     /// <summary>Every unit and building, spare copies included.</summary>
     public static int CardsOwned(this GameData data) =>
-        data.Inventory.Items.Values.Sum(unit => 1 + unit.Quantity) + data.Inventory.Buildings.Values.Sum(building => 1 + building.Quantity);
+        data.Inventory.Items.Values.Sum(unit => 1 + unit.Quantity)
+        + data.Inventory.Buildings.Values.Sum(building => 1 + building.Quantity);
 }

@@ -25,7 +25,9 @@ public sealed class ScratchContent : IDisposable
     {
         var regex = new System.Text.RegularExpressions.Regex(pattern);
         var text = Read(file);
-        Write(file, regex.IsMatch(text) ? regex.Replace(text, replacement, 1) : throw new ArgumentException($"No {pattern} in {file}."));
+        Write(file, regex.IsMatch(text)
+            ? regex.Replace(text, replacement, 1)
+            : throw new ArgumentException($"No {pattern} in {file}."));
     }
 
     public void Dispose() => _folder.Dispose();

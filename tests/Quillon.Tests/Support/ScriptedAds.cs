@@ -3,7 +3,7 @@ using Quillon.Scripts.Services;
 
 namespace Quillon.Tests.Support;
 
-/// <summary>An ad service that does as the test says. Left alone, it fills every load, and each ad is watched to its end in a frame.</summary>
+/// <summary>An ad service that obeys the test. Left alone, it fills every load, and plays each ad out in a frame.</summary>
 public sealed class ScriptedAds : IMediationSdk
 {
     public const double Revenue = 0.02;

@@ -2,7 +2,7 @@ using Quillon.Scripts.Services;
 
 namespace Quillon.Tests.Support;
 
-/// <summary>An app-open service that does as the test says. Left alone, it fills every load, and each ad is closed a frame later.</summary>
+/// <summary>An app-open service that obeys the test. Left alone, it fills every load and closes each ad a frame later.</summary>
 public sealed class ScriptedAppOpen : IAppOpenSdk, IAppOpenAd
 {
     /// <summary>The units whose loads fail.</summary>

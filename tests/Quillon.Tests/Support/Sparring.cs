@@ -10,7 +10,8 @@ public static class Sparring
 
     public static float HealthLost(this UnitCore unit) => unit.UnitStats.Health - unit.HealthNow();
 
-    public static void Suffer(this UnitCore unit, float damage) => unit.TakeDamage(new DamageData(damage, null, DamageType.Melee));
+    public static void Suffer(this UnitCore unit, float damage) =>
+        unit.TakeDamage(new DamageData(damage, null, DamageType.Melee));
 
     /// <summary>Kills it through any shield or guard.</summary>
     public static void Slay(this UnitCore unit) => unit.UnitStats.HealthProperty.Value = 0;

@@ -41,7 +41,9 @@ public sealed class CommandTests : IDisposable
         await served;
 
         var bob = Tables.Units.Datas[1];
-        Assert.Equal(("\"Big\" Bob", "Digs", 70.5f, 9f), (bob.DisplayName, bob.Description, bob.DataModel.Hp, bob.DataModel.InkCost));
+        Assert.Equal(
+            ("\"Big\" Bob", "Digs", 70.5f, 9f),
+            (bob.DisplayName, bob.Description, bob.DataModel.Hp, bob.DataModel.InkCost));
         Assert.Equal(before.Datas[1].DataModel.AttackSpeed, bob.DataModel.AttackSpeed);
         Assert.Equal(before.Datas[0].DataModel, Tables.Units.Datas[0].DataModel);
         Assert.Equal(before.Count, Tables.Units.Count);

@@ -43,5 +43,6 @@ internal static class Room
         }
     }
 
-    private static float[][] DelayLines(ReadOnlySpan<int> delays) => Array.ConvertAll(delays.ToArray(), delay => new float[delay]);
+    private static float[][] DelayLines(ReadOnlySpan<int> delays) =>
+        Array.ConvertAll(delays.ToArray(), delay => new float[delay]);
 }

@@ -68,7 +68,9 @@ internal sealed class EffectReader(ContentFolder content)
             "count", "delay", "over", "life", "vary", "size", "grow", "fade", "turn", "spin",
             "at", "ring", "arc", "scatter", "velocity", "out", "burst", "drag", "gravity", "orbit");
         var isModel = line[0] == "model";
-        var traits = line.From(isModel ? 2 : 3).Select(line.ToEnum<EmitterTrait>).Aggregate(default(EmitterTrait), (all, one) => all | one);
+        var traits = line.From(isModel ? 2 : 3)
+            .Select(line.ToEnum<EmitterTrait>)
+            .Aggregate(default(EmitterTrait), (all, one) => all | one);
         var life = line.NumberOption("life", 1) is > 0 and var seconds ? seconds : throw line.Error("'life' must be more than 0");
         return new Emitter
         {

@@ -101,7 +101,9 @@ internal sealed class Emitter
             return showing.Rotation * Geometry.LookRotation(velocity) * (Model is null ? UpToForward : Quaternion.Identity);
         }
 
-        return Has(EmitterTrait.Outward) ? showing.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, bearing) : showing.Rotation;
+        return Has(EmitterTrait.Outward)
+            ? showing.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, bearing)
+            : showing.Rotation;
     }
 
     private bool Has(EmitterTrait trait) => (Traits & trait) != 0;

@@ -19,6 +19,6 @@ internal enum EmitterTrait
     /// <summary>Evenly spaced round the ring, instead of at random.</summary>
     Even = 16,
 
-    /// <summary>The effect's scale moves its starting point across the ground, and nothing else: sparks stay sparks in a wide blast.</summary>
+    /// <summary>The effect's scale only moves its start across the ground: sparks stay sparks in a wide blast.</summary>
     Unscaled = 32,
 }

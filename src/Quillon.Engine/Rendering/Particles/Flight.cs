@@ -27,7 +27,8 @@ internal sealed class Flight
     public required float Orbit { get; init; }
 
     /// <summary>Works out one particle, which started a fraction <paramref name="round"/> of the way round the ring.</summary>
-    public (Vector3 Position, Vector3 Velocity, float Bearing) Follow(ref Noise noise, float round, float age, float pace, float spread)
+    public (Vector3 Position, Vector3 Velocity, float Bearing) Follow(
+        ref Noise noise, float round, float age, float pace, float spread)
     {
         var bearing = float.DegreesToRadians((round - 0.5f) * Arc + Orbit * age);
         var (sin, cos) = MathF.SinCos(bearing);

@@ -1,6 +1,6 @@
 namespace Quillon.Engine.Rendering;
 
-/// <summary>Random-looking numbers that depend on nothing but two keys, so that drawing needs no memory and changes nothing.</summary>
+/// <summary>Random-looking numbers made from two keys alone, so that drawing needs no memory and changes nothing.</summary>
 internal struct Noise(int seed, int index)
 {
     private const uint GoldenStep = 0x9E3779B9;

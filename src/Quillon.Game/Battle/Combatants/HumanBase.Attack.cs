@@ -36,7 +36,8 @@ public abstract partial class HumanBase
     public void SetBonusAtkSpeedPercent(float amount) => _bonusAtkSpeedbyPercent += amount;
 
     /// <summary>One blow is worth a whole cycle of fighting: the swing, and the pause after it.</summary>
-    protected override void CalculateDamageValue() => Damage = GetCurrentAttack() * (animator.LengthOf(Motions.Attack) + 1 / AttackSpeed);
+    protected override void CalculateDamageValue() =>
+        Damage = GetCurrentAttack() * (animator.LengthOf(Motions.Attack) + 1 / AttackSpeed);
 
     /// <summary>The first swing, on arrival.</summary>
     protected virtual void StopMoveAndAttack() => StopAndSwing(Motions.Attack);

@@ -1,5 +1,4 @@
 using Quillon.Scripts.Battle;
-using Quillon.Scripts.Combat;
 using Quillon.Scripts.GameEntities.Base;
 using R3;
 
@@ -85,7 +84,8 @@ public abstract partial class HumanBase : UnitCore
     protected void Enlist(BaseStatData card, float healthMultiple, float attackMultiple, Side allies, Side foes)
     {
         (Hp, Attack) = (card.Hp * healthMultiple, card.Attack * attackMultiple);
-        (AttackSpeed, Speed, CriticalChance, CriticalDamage) = (card.AttackSpeed, card.Speed, card.CriticalChance, card.CriticalDamage);
+        (AttackSpeed, Speed) = (card.AttackSpeed, card.Speed);
+        (CriticalChance, CriticalDamage) = (card.CriticalChance, card.CriticalDamage);
         (Allies, Foes) = (allies, foes);
         OnStarting();
     }

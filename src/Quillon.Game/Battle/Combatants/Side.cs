@@ -51,7 +51,9 @@ public sealed class Side : IReadOnlyList<HumanBase>
 
     /// <summary>At most <paramref name="number"/> of those in range, nearest first. Here a flyer's height counts.</summary>
     public List<HumanBase> InRange(Vector3 position, float range, int number) =>
-        [.. InRange(position, range).OrderBy(fighter => Vector3.DistanceSquared(position.OnGround(), fighter.Position)).Take(number)];
+        [.. InRange(position, range)
+            .OrderBy(fighter => Vector3.DistanceSquared(position.OnGround(), fighter.Position))
+            .Take(number)];
 
     public IEnumerator<HumanBase> GetEnumerator() => _fighters.GetEnumerator();
 

@@ -1,6 +1,6 @@
 namespace Quillon.Scripts.Battle;
 
-/// <summary>Rattles the camera on its entity. Shakes do not add up: the strongest of the moment is the one that is felt.</summary>
+/// <summary>Rattles the camera on its entity. Shakes do not add up: only the strongest of the moment is felt.</summary>
 public sealed class CameraShake : Component
 {
     private const float UnitsPerMagnitude = 0.06f;
@@ -39,6 +39,7 @@ public sealed class CameraShake : Component
         }
 
         _phase += roughness * RadiansPerRoughness * World.Time.UnscaledDelta;
-        Entity.Get<Camera>().Shake = new Vector2(MathF.Sin(_phase), MathF.Sin(_phase * CrossRate)) * strongest * UnitsPerMagnitude;
+        var swing = new Vector2(MathF.Sin(_phase), MathF.Sin(_phase * CrossRate));
+        Entity.Get<Camera>().Shake = swing * strongest * UnitsPerMagnitude;
     }
 }

@@ -10,13 +10,15 @@ public static class Effects
     /// <summary>Plays an effect that has a direction, such as a dash. They all point along +Z.</summary>
     public static AutoDespawnEffect Play(string name, Vector3 position, Quaternion rotation, float radius = 1)
     {
-        var effect = SimplePool.Spawn(World.Current.Local<Templates>().Of(name), EffectContainer.Instance.Entity, position, rotation);
+        var template = World.Current.Local<Templates>().Of(name);
+        var effect = SimplePool.Spawn(template, EffectContainer.Instance.Entity, position, rotation);
         effect.Transform.LocalScale = new Vector3(radius);
         return effect;
     }
 
     /// <summary>Keeps a looping effect going for a while.</summary>
-    public static void Play(string name, Vector3 position, float radius, float seconds) => Play(name, position, radius).SetLifeTime(seconds);
+    public static void Play(string name, Vector3 position, float radius, float seconds) =>
+        Play(name, position, radius).SetLifeTime(seconds);
 
     /// <summary>Hangs a looping effect on an entity, switched off. It starts afresh each time it is switched on.</summary>
     public static Entity Attach(string name, Entity parent, float scale = 1)
@@ -34,8 +36,10 @@ public static class Effects
     {
         private readonly Dictionary<string, Template<AutoDespawnEffect>> _byName = [];
 
-        public Template<AutoDespawnEffect> Of(string name) => _byName.TryGetValue(name, out var known) ? known : _byName[name] = Make(name);
+        public Template<AutoDespawnEffect> Of(string name) =>
+            _byName.TryGetValue(name, out var known) ? known : _byName[name] = Make(name);
 
-        private static Template<AutoDespawnEffect> Make(string name) => new(name, entity => entity.Add(new AutoDespawnEffect(AddView(entity, name))));
+        private static Template<AutoDespawnEffect> Make(string name) =>
+            new(name, entity => entity.Add(new AutoDespawnEffect(AddView(entity, name))));
     }
 }

@@ -9,5 +9,6 @@ internal sealed class FieldOverlay
 
     public static Canvas Current => World.Current.Local<FieldOverlay>().Get();
 
-    private Canvas Get() => _canvas is { Entity.IsDestroyed: false } ? _canvas : _canvas = Canvas.Create(nameof(FieldOverlay), Order);
+    private Canvas Get() =>
+        _canvas is { Entity.IsDestroyed: false } ? _canvas : _canvas = Canvas.Create(nameof(FieldOverlay), Order);
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quillon.Scripts.Battle;
 
-/// <summary>The damage numbers over the field. There are only so many and none covers another, so that a brawl stays readable.</summary>
+/// <summary>The damage numbers over the field. They are few and none covers another, so that a brawl stays readable.</summary>
 public sealed class FloatingNumbers : Component
 {
     public const int MostShown = 24;
@@ -38,7 +38,7 @@ public sealed class FloatingNumbers : Component
     private static bool Covers(FloatingNumber number, Vector2 spot) =>
         Math.Abs(number.Spot.X - spot.X) < Elbows.X && Math.Abs(number.Spot.Y - spot.Y) < Elbows.Y - 1;
 
-    /// <summary>The first spot that is free or, failing that, the one whose youngest number is the furthest through its life.</summary>
+    /// <summary>The first spot that is free or, failing that, the one whose youngest number is nearest its end.</summary>
     private (Vector2 Spot, float Youngest) StalestSpot(Vector2 origin)
     {
         var best = (Spot: origin, Youngest: -1f);

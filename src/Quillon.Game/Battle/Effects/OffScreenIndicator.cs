@@ -1,6 +1,6 @@
 namespace Quillon.Scripts.Battle;
 
-/// <summary>Points at its entity from the edge of the screen while that is out of view. It lasts for one life of the entity.</summary>
+/// <summary>Points at its entity from the edge of the screen while that is out of view. It lasts for one life.</summary>
 public sealed class OffScreenIndicator : Component
 {
     private const float Side = 150;
@@ -18,7 +18,8 @@ public sealed class OffScreenIndicator : Component
     private float _presence;
 
     /// <summary>Marks a model. One that comes from a pool may have been marked before, and keeps its old component.</summary>
-    public static void AddTo(Entity model) => (model.Find<OffScreenIndicator>() ?? model.Add<OffScreenIndicator>()).Enabled = true;
+    public static void AddTo(Entity model) =>
+        (model.Find<OffScreenIndicator>() ?? model.Add<OffScreenIndicator>()).Enabled = true;
 
     protected override void OnAnimate(float dt)
     {

@@ -24,7 +24,8 @@ public sealed class Boom : BaseBullet
 
         foreach (var foe in Foes.ToArray())
         {
-            foe.TakeDamage(new DamageData(foe.UnitStats.Health * (isEnemy ? ShareOfUnits : ShareOfMonsters), null, DamageType.Bullet));
+            var damage = foe.UnitStats.Health * (isEnemy ? ShareOfUnits : ShareOfMonsters);
+            foe.TakeDamage(new DamageData(damage, null, DamageType.Bullet));
         }
 
         DeSpawn();

@@ -13,7 +13,8 @@ public sealed class PoisonBullet : BaseBullet
 
     protected override void DamageTarget(Collider other)
     {
-        Strike(other, BlowOf(effect: new PoisonEffect(new StatusEffectData(poisonDamage, poisonDuration))) with { CriticalChance = 0 });
+        var poison = new PoisonEffect(new StatusEffectData(poisonDamage, poisonDuration));
+        Strike(other, BlowOf(effect: poison) with { CriticalChance = 0 });
         DeSpawn();
     }
 }

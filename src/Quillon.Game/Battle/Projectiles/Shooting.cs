@@ -24,6 +24,7 @@ public static class Shooting
     }
 
     /// <summary>The aimed shot, from a fighter's own weapon.</summary>
-    public static T Shoot<T>(this HumanBase shooter, Template<T> template, Vector3 aim, float speed, float turn = 0) where T : BaseBullet =>
+    public static T Shoot<T>(this HumanBase shooter, Template<T> template, Vector3 aim, float speed, float turn = 0)
+        where T : BaseBullet =>
         shooter.Shoot(template, shooter.firePoint, aim, speed, turn);
 }

@@ -7,5 +7,6 @@ public sealed class SwordSplash : BaseBullet
 {
     public float speed;
 
-    protected override void DamageTarget(Collider other) => Strike(other, BlowOf() with { Type = DamageType.Melee, CriticalChance = 0 });
+    protected override void DamageTarget(Collider other) =>
+        Strike(other, BlowOf() with { Type = DamageType.Melee, CriticalChance = 0 });
 }

@@ -20,17 +20,21 @@ public abstract class BaseEffect(StatusEffect kind, StatusEffectData data, Func<
 }
 
 /// <summary>Every hit does more damage, by the fraction that is its potency.</summary>
-public sealed class BleedEffect(StatusEffectData data) : BaseEffect(StatusEffect.Bleed, data, static () => new BleedEffectResolver());
+public sealed class BleedEffect(StatusEffectData data)
+    : BaseEffect(StatusEffect.Bleed, data, static () => new BleedEffectResolver());
 
 /// <summary>Takes a fraction off the speed.</summary>
-public sealed class SlowEffect(StatusEffectData data) : BaseEffect(StatusEffect.Slow, data, static () => new SlowEffectResolver());
+public sealed class SlowEffect(StatusEffectData data)
+    : BaseEffect(StatusEffect.Slow, data, static () => new SlowEffectResolver());
 
 /// <summary>Stops a fighter altogether. It counts as a slow, so the two exclude each other.</summary>
-public sealed class StunEffect(StatusEffectData data) : BaseEffect(StatusEffect.Slow, data, static () => new StunEffectResolver());
+public sealed class StunEffect(StatusEffectData data)
+    : BaseEffect(StatusEffect.Slow, data, static () => new StunEffectResolver());
 
 /// <summary>Deals its potency once a second.</summary>
 public sealed class PoisonEffect(StatusEffectData data)
-    : BaseEffect(StatusEffect.Poison, data, static () => new DotEffectResolver(POISON_TICK_TIME, DamageType.Poison, "status-poison"))
+    : BaseEffect(
+        StatusEffect.Poison, data, static () => new DotEffectResolver(POISON_TICK_TIME, DamageType.Poison, "status-poison"))
 {
     private const float POISON_TICK_TIME = 1;
 }

@@ -20,16 +20,20 @@ public static class Spells
         blow.DealTo(caster.Foes.InRange(point, radius));
     }
 
-    public static void StunBlast(this HumanBase caster, Vector3 point, float radius, float seconds, string? effect) =>
-        caster.HitArea(point, radius, caster.BlowOf(DamageType.Bullet, StunBlastMultiple, new StunEffect(new StatusEffectData(0, seconds))), effect);
+    public static void StunBlast(this HumanBase caster, Vector3 point, float radius, float seconds, string? effect)
+    {
+        var stun = new StunEffect(new StatusEffectData(0, seconds));
+        caster.HitArea(point, radius, caster.BlowOf(DamageType.Bullet, StunBlastMultiple, stun), effect);
+    }
 
     public static void DropFireball(this HumanBase caster, Template<FireBallBullet> fireBall, Vector3 point, float radius) =>
         caster.Load(fireBall, point.Raised(FireballHeight)).skillRadius = radius;
 
-    public static void CallMeteors(this HumanBase caster, Template<MeteorShower> shower, Vector3 point, float radius, float seconds) =>
+    public static void CallMeteors(
+        this HumanBase caster, Template<MeteorShower> shower, Vector3 point, float radius, float seconds) =>
         Transient.Spawn(shower, point).Init(seconds, radius, caster.Damage, caster.Entity);
 
-    /// <summary>Gives every ally in range, the healer too, health and shield points: fractions of the healer's own full health.</summary>
+    /// <summary>Heals and shields every ally in range, the healer too, by shares of the healer's full health.</summary>
     public static void HealArea(this HumanBase healer, float range, float healPercent, float defensePercent, string? effect)
     {
         ShowArea(effect, healer.Position, range);
@@ -41,7 +45,8 @@ public static class Spells
     }
 
     /// <summary>Heals by a percentage of the victim's full health, which the victim loses.</summary>
-    public static void Drain(this HumanBase drinker, HumanBase victim, float percent) => drinker.FixHeal(victim.SuckBlood(percent));
+    public static void Drain(this HumanBase drinker, HumanBase victim, float percent) =>
+        drinker.FixHeal(victim.SuckBlood(percent));
 
     public static void ShowArea(string? effect, Vector3 point, float radius)
     {

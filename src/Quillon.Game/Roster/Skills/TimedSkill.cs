@@ -2,7 +2,7 @@ using Quillon.Scripts.GameEntities;
 
 namespace Quillon.Scripts.Roster.Skills;
 
-/// <summary>A skill that starts on a roll and runs for a fixed time, with an aura on its owner meanwhile. A death ends it.</summary>
+/// <summary>A skill that starts on a roll and runs for a fixed time, with an aura on its owner. A death ends it.</summary>
 public class TimedSkill(HumanBase owner, SkillRoll roll, float duration, string? aura)
 {
     private float _skillDelay;

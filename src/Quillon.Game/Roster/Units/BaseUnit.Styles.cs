@@ -80,7 +80,7 @@ public abstract partial class BaseUnit
         Move(dt);
     }
 
-    /// <summary>Claims a caster's place for life: where it landed, or just beside it if a building or another caster is there.</summary>
+    /// <summary>Claims a caster's place for life: where it landed, or beside it if a building or a caster is there.</summary>
     protected void TakeStand()
     {
         proxy.Position = World.Physics.FreeGroundNear(boidsAgent);

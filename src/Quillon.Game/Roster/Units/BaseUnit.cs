@@ -78,7 +78,8 @@ public abstract partial class BaseUnit : HumanBase
         }
     }
 
-    protected void PlayAttackSound() => AudioManager.Instance.PlaySoundAttack(attackSFXs.GetRandom(World.CosmeticRandom), BattleVolume);
+    protected void PlayAttackSound() =>
+        AudioManager.Instance.PlaySoundAttack(attackSFXs.GetRandom(World.CosmeticRandom), BattleVolume);
 
     /// <summary>The moment of a spell.</summary>
     protected virtual void UseSkill() { }
@@ -117,6 +118,7 @@ public abstract partial class BaseUnit : HumanBase
     {
         AudioManager.Instance.PlaySoundDeloy(deploySFXs.GetRandom(World.CosmeticRandom), DeployVolume);
         SetModel(card.GetMaterial(rarity) ?? figure);
-        Enlist(card.DataModel, rarity, 1 + buff + (captain?.DataModel.buffHp ?? 0), 1 + buff + (captain?.DataModel.buffAttack ?? 0));
+        Enlist(
+            card.DataModel, rarity, 1 + buff + (captain?.DataModel.buffHp ?? 0), 1 + buff + (captain?.DataModel.buffAttack ?? 0));
     }
 }

@@ -15,7 +15,8 @@ public abstract class PointCasterUnit : MagicClassUnit
     protected Vector3 skillPoint => Cast.Point;
     protected virtual bool AimsAtTarget => false;
 
-    private Cast Cast => field ??= new Cast(this, new SkillRoll(percentSkill, Cooldown.Usual), skillRange) { AimsAtTarget = AimsAtTarget };
+    private Cast Cast =>
+        field ??= new Cast(this, new SkillRoll(percentSkill, Cooldown.Usual), skillRange) { AimsAtTarget = AimsAtTarget };
 
     protected override void Act(float dt)
     {

@@ -12,7 +12,8 @@ public abstract class StormUnit : FarmerUnit
     public float bloodSuckingPercent;
     public string? stormParticle;
 
-    protected Storm Storm => field ??= new(this, new SkillRoll(percentSkill, Cooldown.Usual), skillDuration, skillRange, tickRate, stormParticle)
+    protected Storm Storm =>
+        field ??= new(this, new SkillRoll(percentSkill, Cooldown.Usual), skillDuration, skillRange, tickRate, stormParticle)
     {
         BloodSuckingPercent = bloodSuckingPercent,
         IsInvulnerable = IsSafeInStorm,
