@@ -15,30 +15,14 @@ public abstract partial class HumanBase : UnitCore
 
     public float deathBodyExistTime = 2;
 
-    private const float NumberHeight = 1;
     private const string ShieldPointsAura = "barrier";
 
-    private ModelView _view = null!;
     private HumanDummy _humanDummy = null!;
     private Body _rigid = null!;
     private bool _inBattle;
 
     /// <summary>It has died or been put away, which is the end of any skill that it has running.</summary>
     public event Action? LeftField;
-
-    public Transform model { get; private set; } = null!;
-    public Transform proxy { get; private set; } = null!;
-    public SteeringAgent boidsAgent { get; private set; } = null!;
-    public Animator animator { get; private set; } = null!;
-    public Collider collider { get; private set; } = null!;
-
-    /// <summary>Where it stands, for every range and every aim.</summary>
-    public Vector3 Position => model.Matrix.Translation;
-
-    /// <summary>Where shots at it are aimed.</summary>
-    public Vector3 body => PointOf("body");
-
-    public Vector3 firePoint => PointOf("firePoint");
 
     /// <summary>Also true while it waits in the pool, so that nobody keeps it as a target.</summary>
     public bool IsDead { get; private set; }
@@ -67,15 +51,6 @@ public abstract partial class HumanBase : UnitCore
         Transform.Position = World.Physics.FreeGroundNear(boidsAgent).Raised(height);
     }
 
-    public override void FloatingDamage(float damage, bool isCritical)
-    {
-        FloatingNumbers.Show(Position.Raised(NumberHeight), damage, isCritical, onPlayerSide: Entity.Tag == Tags.Player);
-        if (damage > 0)
-        {
-            _view.Flash();
-        }
-    }
-
     public override void Stun() => SetStunned(true);
 
     public override void ClearStun() => SetStunned(false);
@@ -99,13 +74,6 @@ public abstract partial class HumanBase : UnitCore
         RefreshSpeed();
         _humanDummy.TakeDamageObservable.Subscribe(this, static (hit, self) => self.TakeDamage(hit)).EndWith(this);
         HealthObservable.Subscribe(this, static (health, self) => self.DieAt(health)).EndWith(this);
-    }
-
-    protected void SetModel(string name)
-    {
-        _view.Model = Model.Load(World.Content, name);
-        boidsAgent.Radius = collider.Radius = _view.Model.Radius;
-        collider.Height = 2 * _view.Model.Socket("body").Y;
     }
 
     /// <summary>Runs once for each death.</summary>
@@ -138,24 +106,6 @@ public abstract partial class HumanBase : UnitCore
         Allies.Add(this);
     }
 
-    protected override void OnCreate()
-    {
-        _rigid = Entity.Add(new Body { UsesGravity = true });
-        _rigid.Landed += Land;
-
-        proxy = new Entity("Proxy", Entity).Transform;
-        boidsAgent = proxy.Entity.Add(new SteeringAgent { Enabled = false });
-
-        model = new Entity("Model", Entity).Transform;
-        _view = model.Entity.AddModel(figure);
-        _humanDummy = model.Entity.Add<HumanDummy>();
-        collider = model.Entity.Add(new Collider { Layer = Layers.Figure, Enabled = false });
-        animator = model.Entity.Get<Animator>();
-        animator.EventRaised += OnCue;
-        SetModel(figure);
-        Auras = new Auras(model.Entity, _view.Model.Scale);
-    }
-
     protected sealed override void OnFrame(float dt)
     {
         TickEffect();
@@ -186,8 +136,6 @@ public abstract partial class HumanBase : UnitCore
         (CurrentActionMode, _isEndAttack, curAttackTime) = (ActionMode.IDLE, true, 0);
         (_target, _targetDamage) = (null, null);
     }
-
-    protected Vector3 PointOf(string socket) => Vector3.Transform(_view.Model.Socket(socket), model.Matrix);
 
     private void Land(Collider ground)
     {
