@@ -3,28 +3,28 @@ namespace Quillon.Playtest.Campaign;
 /// <summary>The bot between battles: it collects what is due, spends it all on pulls, and fields its strongest cards.</summary>
 public sealed class Steward(HeadlessGame game)
 {
-    private const float ClickPause = 0.35f;
-
     /// <summary>Beer for beer, a card is about this much stronger than one of the rarity below.</summary>
     private const float WorthOfARarity = 1.4f;
+
+    private readonly Hand _hand = new(game);
 
     private GameData Data => game.Data;
 
     public void CollectIdleReward()
     {
-        Press("Keep", "Claim");
-        CloseAll();
+        _hand.Press("Keep", "Claim");
+        _hand.CloseAll();
     }
 
     public void SpinForFree()
     {
-        Press("Spin");
+        _hand.Press("Spin");
         if (game.Reachable("SpinFree") is not null)
         {
-            Press("SpinFree", "Claim");
+            _hand.Press("SpinFree", "Claim");
         }
 
-        CloseAll();
+        _hand.CloseAll();
     }
 
     /// <summary>Watches ads for the next captain that they unlock, and puts that one in command.</summary>
@@ -36,15 +36,15 @@ public sealed class Steward(HeadlessGame game)
             return;
         }
 
-        Press("Troop", "Captains");
+        _hand.Press("Troop", "Captains");
         while (Data.Inventory.GetCaptain(captain.Id) is null)
         {
-            PressInList($"Unlock {captain.DisplayName}");
+            _hand.PressInList($"Unlock {captain.DisplayName}");
         }
 
-        PressInList(captain.DisplayName);
-        Press("Equip");
-        CloseAll();
+        _hand.PressInList(captain.DisplayName);
+        _hand.Press("Equip");
+        _hand.CloseAll();
     }
 
     public void Spend()
@@ -63,8 +63,8 @@ public sealed class Steward(HeadlessGame game)
         while (ChestKind.All.FirstOrDefault(
             kind => kind is { Stored.quantity: > 0, Remaining.Ticks: 0, HasCardsLeft: true }) is { } ready)
         {
-            Press("Treasure", $"Open {ready.Name}", "Chest", "Claim");
-            CloseAll();
+            _hand.Press("Treasure", $"Open {ready.Name}", "Chest", "Claim");
+            _hand.CloseAll();
         }
     }
 
@@ -72,13 +72,13 @@ public sealed class Steward(HeadlessGame game)
     {
         if (canPull())
         {
-            Press("Gacha", gate);
+            _hand.Press("Gacha", gate);
             while (canPull())
             {
-                Press(button, "Claim");
+                _hand.Press(button, "Claim");
             }
 
-            CloseAll();
+            _hand.CloseAll();
         }
     }
 
@@ -101,14 +101,14 @@ public sealed class Steward(HeadlessGame game)
     {
         if (canUpgrade())
         {
-            Press("Troop", tab);
-            PressInList(name);
+            _hand.Press("Troop", tab);
+            _hand.PressInList(name);
             while (canUpgrade())
             {
-                Press("Upgrade");
+                _hand.Press("Upgrade");
             }
 
-            CloseAll();
+            _hand.CloseAll();
         }
     }
 
@@ -127,48 +127,18 @@ public sealed class Steward(HeadlessGame game)
             return;
         }
 
-        Press("Troop", "Units");
+        _hand.Press("Troop", "Units");
         foreach (var id in Data.TroopData.troops.Except(wanted.Select(card => card.Id)).ToList())
         {
-            Press($"Deck {GameContent.Current.Units.GetItemData(id)!.DisplayName}", "Remove");
+            _hand.Press($"Deck {GameContent.Current.Units.GetItemData(id)!.DisplayName}", "Remove");
         }
 
         foreach (var card in wanted.Where(card => !Data.TroopData.troops.Contains(card.Id)))
         {
-            PressInList(card.DisplayName);
-            Press("Equip");
+            _hand.PressInList(card.DisplayName);
+            _hand.Press("Equip");
         }
 
-        CloseAll();
-    }
-
-    private void Press(params ReadOnlySpan<string> buttons)
-    {
-        foreach (var button in buttons)
-        {
-            game.Click(button);
-            game.Run(ClickPause);
-        }
-    }
-
-    /// <summary>Turns the wheel until the button has come into the middle of its list.</summary>
-    private void PressInList(string name)
-    {
-        var button = game.World.Stage.FindAll<Pressable>().First(each => each.Entity.Name == name);
-        var list = button.Entity.FindAbove<ScrollList>()!.Rect.CanvasCentre;
-        game.RunUntil(() =>
-        {
-            game.World.Pointer.TurnWheel(list, game.Reachable(name) is null ? Math.Sign(button.Rect.CanvasCentre.Y - list.Y) : 0);
-            return game.Reachable(name) is not null;
-        });
-        Press(name);
-    }
-
-    private void CloseAll()
-    {
-        while (GUIManager.Instance.GetTopPopup() is not null)
-        {
-            Press("Close");
-        }
+        _hand.CloseAll();
     }
 }
