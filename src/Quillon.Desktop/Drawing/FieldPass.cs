@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Quillon.Desktop.Drawing;
 
-/// <summary>Draws a list of primitives instanced: one call for each surface, shape and level of detail, whatever the crowd.</summary>
+/// <summary>Draws a list of primitives instanced: one call for each surface, shape and level of detail.</summary>
 public sealed unsafe class FieldPass
 {
     private const uint FirstInstanceAttribute = 3;
@@ -22,7 +22,8 @@ public sealed unsafe class FieldPass
     private readonly uint _vertexArray;
     private readonly uint _instanceBuffer;
     private readonly (int FirstIndex, int Count)[] _meshes = new (int, int)[MeshCount];
-    private readonly List<Matrix4x4>[] _batches = [.. Enumerable.Range(0, Enum.GetValues<Surface>().Length * MeshCount).Select(_ => new List<Matrix4x4>())];
+    private readonly List<Matrix4x4>[] _batches =
+        [.. Enumerable.Range(0, Enum.GetValues<Surface>().Length * MeshCount).Select(_ => new List<Matrix4x4>())];
     private readonly int[] _batchStarts;
     private readonly List<Matrix4x4> _instances = [];
 
@@ -107,12 +108,14 @@ public sealed unsafe class FieldPass
 
             for (var row = 0u; row < 4; row++)
             {
-                PointAt(FirstInstanceAttribute + row, 4, sizeof(Matrix4x4), _batchStarts[batch] * sizeof(Matrix4x4) + (int)row * sizeof(Vector4));
+                var offset = _batchStarts[batch] * sizeof(Matrix4x4) + (int)row * sizeof(Vector4);
+                PointAt(FirstInstanceAttribute + row, 4, sizeof(Matrix4x4), offset);
             }
 
             var (firstIndex, count) = _meshes[mesh];
             _gl.DrawElementsInstanced(
-                PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedShort, (void*)(firstIndex * sizeof(ushort)), (uint)_batches[batch].Count);
+                PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedShort, (void*)(firstIndex * sizeof(ushort)),
+                (uint)_batches[batch].Count);
             DrawCalls++;
         }
 
@@ -130,7 +133,8 @@ public sealed unsafe class FieldPass
         {
             var instance = primitive.Matrix;
             var size = new Vector3(instance.X.Length(), instance.Y.Length(), instance.Z.Length());
-            var beyond = Vector2.Abs(Vector3.Transform(instance.Translation, view.ViewProjection).AsVector2()) - viewPerUnit * size.Length() / 2;
+            var centre = Vector3.Transform(instance.Translation, view.ViewProjection).AsVector2();
+            var beyond = Vector2.Abs(centre) - viewPerUnit * size.Length() / 2;
             var pixels = Math.Max(size.X, Math.Max(size.Y, size.Z)) * view.PixelsPerUnit;
             if (beyond is { X: < 1, Y: < 1 } && pixels >= SmallestSeen && size.X * size.Y * size.Z > 0)
             {
@@ -165,7 +169,8 @@ public sealed unsafe class FieldPass
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _gl.GenBuffer());
         _gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(mesh.Vertices), BufferUsageARB.StaticDraw);
         _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _gl.GenBuffer());
-        _gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(mesh.Indices), BufferUsageARB.StaticDraw);
+        _gl.BufferData<ushort>(
+            BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(mesh.Indices), BufferUsageARB.StaticDraw);
         PointAt(0, 4, sizeof(Vertex), 0);
         PointAt(1, 3, sizeof(Vertex), sizeof(Vector4));
         PointAt(2, 3, sizeof(Vertex), sizeof(Vector4) + sizeof(Vector3));

@@ -34,7 +34,8 @@ public sealed unsafe class GroundPass(GL gl, VectorArt art)
         }
 
         _shader.Use(view);
-        gl.Uniform4(_shader.Uniform("area"), ground.Transform.Position.X, ground.Transform.Position.Z, ground.Size.X, ground.Size.Y);
+        var position = ground.Transform.Position;
+        gl.Uniform4(_shader.Uniform("area"), position.X, position.Z, ground.Size.X, ground.Size.Y);
         gl.BindVertexArray(_vertexArray);
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }

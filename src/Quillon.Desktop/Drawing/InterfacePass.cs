@@ -27,7 +27,8 @@ public sealed class InterfacePass(PictureCache pictures)
     public void Draw(SKCanvas canvas, int width, Desk desk)
     {
         (_canvas, _pixelsPerUnit) = (canvas, width / Canvas.Width);
-        var toPixels = Matrix3x2.CreateTranslation(Canvas.Width / 2, -Canvas.Height / 2) * Matrix3x2.CreateScale(_pixelsPerUnit, -_pixelsPerUnit);
+        var toPixels = Matrix3x2.CreateTranslation(Canvas.Width / 2, -Canvas.Height / 2)
+            * Matrix3x2.CreateScale(_pixelsPerUnit, -_pixelsPerUnit);
         for (var i = 0; i < desk.Canvases.Count; i++)
         {
             Draw(desk.Canvases[i].Entity, new Context(default, toPixels, 1, false));
@@ -131,10 +132,13 @@ public sealed class InterfacePass(PictureCache pictures)
 
         var texels = picture.Width / sprite.Size.X;
         var edge = Vector4.Round(border * texels);
-        var middle = new SKRectI((int)edge.X, (int)edge.Y, Math.Max((int)edge.X + 1, picture.Width - (int)edge.Z), Math.Max((int)edge.Y + 1, picture.Height - (int)edge.W));
+        var right = Math.Max((int)edge.X + 1, picture.Width - (int)edge.Z);
+        var bottom = Math.Max((int)edge.Y + 1, picture.Height - (int)edge.W);
+        var middle = new SKRectI((int)edge.X, (int)edge.Y, right, bottom);
         var k = texels / shrink;
         _canvas.Scale(1 / k);
-        _canvas.DrawImageNinePatch(picture, middle, new SKRect(box.Left * k, box.Top * k, box.Right * k, box.Bottom * k), SKFilterMode.Linear, _paint);
+        var scaled = new SKRect(box.Left * k, box.Top * k, box.Right * k, box.Bottom * k);
+        _canvas.DrawImageNinePatch(picture, middle, scaled, SKFilterMode.Linear, _paint);
     }
 
     private void PaintLabel(Label label, SKRect box, float density, in Matrix3x2 matrix)
@@ -165,7 +169,8 @@ public sealed class InterfacePass(PictureCache pictures)
         }
     }
 
-    private static SKRect Centred(SKRect box, Vector2 size) => SKRect.Create(box.MidX - size.X / 2, box.MidY - size.Y / 2, size.X, size.Y);
+    private static SKRect Centred(SKRect box, Vector2 size) =>
+        SKRect.Create(box.MidX - size.X / 2, box.MidY - size.Y / 2, size.X, size.Y);
 
     private SKColorFilter? Tint(Color color)
     {
@@ -180,6 +185,8 @@ public sealed class InterfacePass(PictureCache pictures)
             _tints.Clear();
         }
 
-        return _tints.TryGetValue(opaque, out var filter) ? filter : _tints[opaque] = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+        return _tints.TryGetValue(opaque, out var filter)
+            ? filter
+            : _tints[opaque] = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
     }
 }

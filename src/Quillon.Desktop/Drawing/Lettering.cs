@@ -37,7 +37,8 @@ public sealed class Lettering
 
         void Paint(Color color, SKPaintStyle paintStyle, float drop)
         {
-            (_paint.ColorF, _paint.Style, _paint.StrokeWidth) = (new SKColorF(color.R, color.G, color.B, color.A), paintStyle, font.Size * StrokeShare);
+            (_paint.ColorF, _paint.Style, _paint.StrokeWidth) =
+                (new SKColorF(color.R, color.G, color.B, color.A), paintStyle, font.Size * StrokeShare);
             for (var i = 0; i < lines.Count; i++)
             {
                 var middle = height / 2 + (i - (lines.Count - 1) / 2f) * font.Size * LineSpacing;
@@ -55,18 +56,21 @@ public sealed class Lettering
         return surface.Snapshot();
     }
 
-    private static SKFont Load(string file) => new(SKTypeface.FromStream(typeof(Lettering).Assembly.GetManifestResourceStream(file)))
-    {
-        Subpixel = true,
-        LinearMetrics = true,
-        Hinting = SKFontHinting.None,
-    };
+    private static SKFont Load(string file) =>
+        new(SKTypeface.FromStream(typeof(Lettering).Assembly.GetManifestResourceStream(file)))
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+        };
 
     private static List<string> Fit(TextStyle style, SKFont font)
     {
         for (font.Size = style.Size; ; font.Size *= ShrinkStep)
         {
-            var lines = style.Text.Split('\n').SelectMany(paragraph => style.Wraps ? Wrap(paragraph, font, style.Width) : [paragraph]).ToList();
+            var lines = style.Text.Split('\n')
+                .SelectMany(paragraph => style.Wraps ? Wrap(paragraph, font, style.Width) : [paragraph])
+                .ToList();
             var height = font.Size * (1 + (lines.Count - 1) * LineSpacing);
             if (font.Size < 2 || (height <= style.Height + 1 && lines.All(line => font.MeasureText(line) <= style.Width)))
             {

@@ -22,7 +22,8 @@ public sealed class MeshBuilder
         {
             for (var column = 0; column < columns; column++)
             {
-                var (a, b, c, d) = (pointAt(row, column), pointAt(row, column + 1), pointAt(row + 1, column + 1), pointAt(row + 1, column));
+                var (a, b, c, d) =
+                    (pointAt(row, column), pointAt(row, column + 1), pointAt(row + 1, column + 1), pointAt(row + 1, column));
                 AddTriangle(corners, a, b, c);
                 AddTriangle(corners, a, c, d);
             }
@@ -33,7 +34,9 @@ public sealed class MeshBuilder
         foreach (var corner in corners)
         {
             var around = meeting[corner.Point];
-            var normal = smooth ? Average(around.Where(other => Vector3.Dot(other.Normal, corner.Normal) > CreaseCosine)) : corner.Normal;
+            var normal = smooth
+                ? Average(around.Where(other => Vector3.Dot(other.Normal, corner.Normal) > CreaseCosine))
+                : corner.Normal;
             var outward = Average(around);
             var mitre = outward / Math.Max(1 / LongestMitre, around.Min(other => Vector3.Dot(other.Normal, outward)));
             var vertex = new Vertex(corner.Point, Snap(normal.AsVector4()).AsVector3(), mitre);

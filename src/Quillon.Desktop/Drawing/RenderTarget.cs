@@ -69,7 +69,8 @@ public sealed unsafe class RenderTarget : IDisposable
     public SKSurface SurfaceFor(GRContext skia)
     {
         skia.ResetContext();
-        using var backend = new GRBackendRenderTarget(Width, Height, 0, 8, new GRGlFramebufferInfo(Resolved, (uint)InternalFormat.Rgba8));
+        var framebuffer = new GRGlFramebufferInfo(Resolved, (uint)InternalFormat.Rgba8);
+        using var backend = new GRBackendRenderTarget(Width, Height, 0, 8, framebuffer);
         return SKSurface.Create(skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
@@ -109,7 +110,8 @@ public sealed unsafe class RenderTarget : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
         _gl.BlitFramebuffer(
-            0, 0, Width, Height, left, bottom, left + Width, bottom + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            0, 0, Width, Height, left, bottom, left + Width, bottom + Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     private uint? MakeFramebuffer(int samples)
@@ -126,7 +128,8 @@ public sealed unsafe class RenderTarget : IDisposable
         (_rough, _roughTexture) = (_gl.GenFramebuffer(), _gl.GenTexture());
         _gl.BindTexture(TextureTarget.Texture2D, _roughTexture);
         _gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);

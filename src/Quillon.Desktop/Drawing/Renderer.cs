@@ -43,7 +43,7 @@ public sealed class Renderer : IDisposable
     /// <summary>From now on a frame goes without the pictures that are not ready, instead of waiting for them.</summary>
     public void KeepPace() => _pictures.Patience = PicturePatience;
 
-    /// <summary>Draws a frame off screen. Only the interface of <paramref name="overlay"/> is drawn, over everything else.</summary>
+    /// <summary>Draws a frame off screen. Of <paramref name="overlay"/> only the interface is drawn, on top.</summary>
     public void Draw(int width, int height, World world, World? overlay = null)
     {
         var (target, surface) = TargetOfSize(width, height);

@@ -69,12 +69,14 @@ public static class ShapeMeshes
                 Sheet(mesh, sides * 3 / 2, [(0.5f, 0), (0.465f, 1), (0.35f, 0)]);
                 break;
             default:
-                mesh.AddSheet(1, 8, false, (row, column) => Turned((row == 1 ? 0 : column % 2 == 0 ? 0.5f : 0.15f, 0), column / 8f));
+                mesh.AddSheet(
+                    1, 8, false, (row, column) => Turned((row == 1 ? 0 : column % 2 == 0 ? 0.5f : 0.15f, 0), column / 8f));
                 break;
         }
     }
 
-    private static (float Radius, float Y)[] RockProfile => [(0, -0.5f), (0.4f, -0.36f), (0.53f, 0.02f), (0.34f, 0.4f), (0, 0.5f)];
+    private static (float Radius, float Y)[] RockProfile =>
+        [(0, -0.5f), (0.4f, -0.36f), (0.53f, 0.02f), (0.34f, 0.4f), (0, 0.5f)];
 
     private static void Round(MeshBuilder mesh, int sides, (float Radius, float Y)[] profile) =>
         mesh.AddSheet(profile.Length - 1, sides, true, (row, column) => Turned(profile[row], (float)column / sides));
@@ -83,12 +85,14 @@ public static class ShapeMeshes
         mesh.AddSheet(profile.Length - 1, sides, false, (row, column) => Turned(profile[row], (column + offset) / sides));
 
     private static void Sheet(MeshBuilder mesh, int sides, (float Radius, float Opacity)[] rings) => mesh.AddSheet(
-        rings.Length - 1, sides, false, (row, column) => Turned((rings[row].Radius, 0), (float)column / sides) with { W = rings[row].Opacity });
+        rings.Length - 1, sides, false,
+        (row, column) => Turned((rings[row].Radius, 0), (float)column / sides) with { W = rings[row].Opacity });
 
     private static Vector4 Turned((float Radius, float Y) point, float turns) =>
         new(point.Radius * MathF.Sin(turns * MathF.Tau), point.Y, point.Radius * MathF.Cos(turns * MathF.Tau), 1);
 
-    private static (float, float)[] Curve(int steps, float from, float to, (float X, float Y) centre, (float X, float Y) radius) =>
+    private static (float, float)[] Curve(
+        int steps, float from, float to, (float X, float Y) centre, (float X, float Y) radius) =>
     [
         .. Enumerable.Range(0, steps + 1)
             .Select(step => MathF.SinCos(float.DegreesToRadians(float.Lerp(from, to, (float)step / steps))))
@@ -118,7 +122,9 @@ public static class ShapeMeshes
 
     private static Vector4 WedgePoint(int row, int column)
     {
-        var section = row is 0 or 3 ? Vector2.Zero : (column % 3) switch { 0 => new Vector2(-0.5f, -0.5f), 1 => new(0.5f, -0.5f), _ => new(0, 0.5f) };
+        var section = row is 0 or 3
+            ? Vector2.Zero
+            : (column % 3) switch { 0 => new Vector2(-0.5f, -0.5f), 1 => new(0.5f, -0.5f), _ => new(0, 0.5f) };
         return new Vector4(section, row < 2 ? -0.5f : 0.5f, 1);
     }
 

@@ -48,7 +48,8 @@ public sealed class Studio(GL gl, FieldPass field, GRContext skia)
     {
         var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(angle));
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var primitive in _list.Primitives.Where(primitive => primitive.Surface is Surface.Solid or Surface.Bare or Surface.Flat))
+        var bodies = _list.Primitives.Where(primitive => primitive.Surface is Surface.Solid or Surface.Bare or Surface.Flat);
+        foreach (var primitive in bodies)
         {
             var seen = primitive.Matrix * toView;
             var reach = primitive.Shape is Shape.Sphere or Shape.Rock or Shape.Gem

@@ -12,7 +12,7 @@ public sealed class VectorArt(ContentFolder content)
 
     private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> _drawings = new();
 
-    /// <summary>Parses everything in the background, <paramref name="first"/> first, so that no panel stutters when it opens.</summary>
+    /// <summary>Parses everything in the background, <paramref name="first"/> first, so that no panel stutters.</summary>
     public void WarmUp(params string[] first)
     {
         var names = new ConcurrentQueue<string>(first.Concat(content.Names("art", ".svg")));

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Quillon.Desktop.Drawing;
 
-/// <summary>The dim plank wall that fills a window round the picture. It is painted only when the window changes its size.</summary>
+/// <summary>The dim plank wall that fills a window round the picture. It is painted only on a resize.</summary>
 public sealed class Wall(GL gl, GRContext skia, VectorArt art)
 {
     private const int PlanksWidth = 540;

@@ -48,7 +48,9 @@ public sealed class Body : Component
 
     private void StopOnGround()
     {
-        if (Transform.Position.Y > 0 || World.Physics.Contacts.Ground is not { } ground || Entity.Find<Collider>() is { IsTrigger: true })
+        if (Transform.Position.Y > 0
+            || World.Physics.Contacts.Ground is not { } ground
+            || Entity.Find<Collider>() is { IsTrigger: true })
         {
             _resting = false;
             return;

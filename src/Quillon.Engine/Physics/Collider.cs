@@ -1,6 +1,6 @@
 namespace Quillon.Engine.Physics;
 
-/// <summary>An upright cylinder that triggers and queries can find. Its sizes are in world units, whatever the entity's scale.</summary>
+/// <summary>An upright cylinder that triggers and queries can find. Its sizes are in world units, never scaled.</summary>
 public class Collider : Component
 {
     private const int UsualContacts = 4;
@@ -15,7 +15,7 @@ public class Collider : Component
 
     public float Radius { get; set; } = 0.5f;
 
-    /// <summary>From the entity's position up. At 0 it stands in for a ball: centred on the position, as tall as it is wide.</summary>
+    /// <summary>From the entity's position up. At 0 it is a ball: centred on the position, as tall as it is wide.</summary>
     public float Height { get; set; }
 
     /// <summary>A trigger reports the solid colliders it meets. Other triggers and queries pass through it.</summary>
@@ -30,7 +30,7 @@ public class Collider : Component
     /// <summary>The nearest point in or on the collider.</summary>
     public virtual Vector3 ClosestPoint(Vector3 point) => Volume.ClosestPoint(point);
 
-    /// <summary>The fraction of <paramref name="travel"/> after which a moving shape first touches this, if it ever does.</summary>
+    /// <summary>The fraction of <paramref name="travel"/> after which a moving shape first touches this, if ever.</summary>
     internal virtual float? FirstTouch(Cylinder mover, Vector3 travel) => Volume.GrownBy(mover).Entry(mover.Centre, travel);
 
     internal bool Touches(Collider other) => _touching.Contains(other);

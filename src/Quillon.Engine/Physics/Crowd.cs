@@ -70,7 +70,8 @@ internal sealed class Crowd
     {
         foreach (var other in Agents.Members)
         {
-            if (other.Immovable && other != agent && (other.Transform.Position - point).OnGround().Length() < other.Radius + agent.Radius)
+            if (other.Immovable && other != agent
+                && (other.Transform.Position - point).OnGround().Length() < other.Radius + agent.Radius)
             {
                 return false;
             }

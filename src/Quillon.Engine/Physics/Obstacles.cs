@@ -42,7 +42,8 @@ internal sealed class Obstacles
         return Depth(to, radius) < Graze ? to : FirstClearPoint(from, Direction(to - from), radius);
     }
 
-    private static Vector3 Direction(Vector3 offset) => offset.Normalized() is var unit && unit != Vector3.Zero ? unit : Vector3.UnitZ;
+    private static Vector3 Direction(Vector3 offset) =>
+        offset.Normalized() is var unit && unit != Vector3.Zero ? unit : Vector3.UnitZ;
 
     private Vector3 FirstClearPoint(Vector3 point, Vector3 direction, float radius)
     {

@@ -16,7 +16,8 @@ internal sealed class Steering
 
     private readonly Detour _detour = new();
 
-    public Vector3 Stride(in Walker walker, ReadOnlySpan<Walker> walkers, List<int> neighbours, List<Obstacle> obstacles, float dt)
+    public Vector3 Stride(
+        in Walker walker, ReadOnlySpan<Walker> walkers, List<int> neighbours, List<Obstacle> obstacles, float dt)
     {
         var distance = Vector3.Distance(walker.Position, walker.Goal);
         var inQueue = Survey(walker, walkers, neighbours, obstacles, distance - walker.Reach);
@@ -47,12 +48,14 @@ internal sealed class Steering
     }
 
     /// <summary>Tells the detour what stands in the way, and answers whether there is a queue among it.</summary>
-    private bool Survey(in Walker walker, ReadOnlySpan<Walker> walkers, List<int> neighbours, List<Obstacle> obstacles, float wayLeft)
+    private bool Survey(
+        in Walker walker, ReadOnlySpan<Walker> walkers, List<int> neighbours, List<Obstacle> obstacles, float wayLeft)
     {
         _detour.Begin((walker.Goal - walker.Position).Normalized());
         foreach (var obstacle in obstacles)
         {
-            _detour.Avoid(obstacle.Centre - walker.Position, obstacle.Radius + walker.Radius, Math.Min(ObstacleLookAhead, wayLeft));
+            var lookAhead = Math.Min(ObstacleLookAhead, wayLeft);
+            _detour.Avoid(obstacle.Centre - walker.Position, obstacle.Radius + walker.Radius, lookAhead);
         }
 
         var inQueue = false;

@@ -68,7 +68,9 @@ public sealed class SteeringAgent : Component
 
     /// <summary>The stop distance, or more where an obstacle lets it come no nearer.</summary>
     internal float Reach =>
-        Math.Max(StopDistance, World.Physics.Crowd.Obstacles.Depth(Destination, Radius) is > 0 and var depth ? depth + Slack : Tolerance);
+        Math.Max(
+            StopDistance,
+            World.Physics.Crowd.Obstacles.Depth(Destination, Radius) is > 0 and var depth ? depth + Slack : Tolerance);
 
     /// <summary>
     /// Puts it on the nearest clear ground at once, if it stands in an obstacle. Those that can move get out by themselves.

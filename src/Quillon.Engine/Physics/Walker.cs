@@ -36,15 +36,17 @@ internal readonly struct Walker(SteeringAgent agent)
     public float SpacingFrom(in Walker other) => Math.Min(ElbowRoom(other), Math.Min(RoomFor(other), other.RoomFor(this)));
 
     public bool MeetsHeadOn(in Walker other) =>
-        Stance == Stance.Walking && other.Stance == Stance.Walking && Vector3.Dot(Goal - Position, other.Goal - other.Position) < 0;
+        Stance == Stance.Walking && other.Stance == Stance.Walking
+        && Vector3.Dot(Goal - Position, other.Goal - other.Position) < 0;
 
     public bool Shoves(in Walker other) => Radius > other.Radius * ShovingRatio && other.Stance != Stance.Pinned;
 
-    /// <summary>Whether the other is queuing, or holds a place at this one's goal, rather than just standing on the way there.</summary>
+    /// <summary>Whether the other is queuing, or holds a place at this one's goal, rather than standing on the way.</summary>
     public bool QueuesBehind(in Walker other) =>
         other.Stance == Stance.Waiting || Vector3.Distance(other.Position, Goal) < Reach + Radius + other.Radius;
 
-    private float RoomFor(in Walker other) => Goal == Position ? float.MaxValue : Vector3.Distance(other.Position, Goal) + Reach * ChaseMargin;
+    private float RoomFor(in Walker other) =>
+        Goal == Position ? float.MaxValue : Vector3.Distance(other.Position, Goal) + Reach * ChaseMargin;
 
     private static Stance StanceOf(SteeringAgent agent) => agent switch
     {

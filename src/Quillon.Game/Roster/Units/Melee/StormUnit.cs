@@ -14,10 +14,10 @@ public abstract class StormUnit : FarmerUnit
 
     protected Storm Storm =>
         field ??= new(this, new SkillRoll(percentSkill, Cooldown.Usual), skillDuration, skillRange, tickRate, stormParticle)
-    {
-        BloodSuckingPercent = bloodSuckingPercent,
-        IsInvulnerable = IsSafeInStorm,
-    };
+        {
+            BloodSuckingPercent = bloodSuckingPercent,
+            IsInvulnerable = IsSafeInStorm,
+        };
 
     protected virtual bool IsSafeInStorm => false;
 
