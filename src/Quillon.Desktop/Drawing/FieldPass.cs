@@ -12,6 +12,9 @@ public sealed unsafe class FieldPass
     private const float SmallestSeen = 1;
     private const float SmallestOutlined = 4;
 
+    // Shadows, glows and circles on the ground have soft edges and are seen at a slant, so fewer sides pass for round.
+    private const float DecalDetail = 0.5f;
+
     private static readonly int MeshCount = Enum.GetValues<Shape>().Length * ShapeMeshes.Details;
 
     private readonly GL _gl;
@@ -139,7 +142,8 @@ public sealed unsafe class FieldPass
             if (beyond is { X: < 1, Y: < 1 } && pixels >= SmallestSeen && size.X * size.Y * size.Z > 0)
             {
                 (instance.M14, instance.M24, instance.M34, instance.M44) = primitive.Color;
-                var detail = ShapeMeshes.DetailFor(primitive.Shape, Math.Max(size.X, size.Z) * view.PixelsPerUnit);
+                var across = Math.Max(size.X, size.Z) * view.PixelsPerUnit * (primitive.Surface == Surface.Decal ? DecalDetail : 1);
+                var detail = ShapeMeshes.DetailFor(primitive.Shape, across);
                 var surface = primitive.Surface == Surface.Solid && pixels < SmallestOutlined ? Surface.Bare : primitive.Surface;
                 _batches[(int)surface * MeshCount + (int)primitive.Shape * ShapeMeshes.Details + detail].Add(instance);
             }
