@@ -7,5 +7,7 @@ public sealed class DesktopDevice : IDevice
 
     public void Vibrate(long milliseconds) { }
 
-    public void ReleaseUnusedMemory() => GC.Collect();
+    // A plain collection keeps the emptied memory for later, and loading leaves a great deal of it, most of it never needed again.
+    public void ReleaseUnusedMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }
