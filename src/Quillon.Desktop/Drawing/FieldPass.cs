@@ -142,7 +142,8 @@ public sealed unsafe class FieldPass
             if (beyond is { X: < 1, Y: < 1 } && pixels >= SmallestSeen && size.X * size.Y * size.Z > 0)
             {
                 (instance.M14, instance.M24, instance.M34, instance.M44) = primitive.Color;
-                var across = Math.Max(size.X, size.Z) * view.PixelsPerUnit * (primitive.Surface == Surface.Decal ? DecalDetail : 1);
+                var across = Math.Max(size.X, size.Z) * view.PixelsPerUnit;
+                across *= primitive.Surface == Surface.Decal ? DecalDetail : 1;
                 var detail = ShapeMeshes.DetailFor(primitive.Shape, across);
                 var surface = primitive.Surface == Surface.Solid && pixels < SmallestOutlined ? Surface.Bare : primitive.Surface;
                 _batches[(int)surface * MeshCount + (int)primitive.Shape * ShapeMeshes.Details + detail].Add(instance);

@@ -7,7 +7,7 @@ public sealed class DesktopDevice : IDevice
 
     public void Vibrate(long milliseconds) { }
 
-    // A plain collection keeps the emptied memory for later, and loading leaves a great deal of it, most of it never needed again.
+    // A plain collection keeps the emptied memory for later, and loading empties a great deal that is never needed again.
     public void ReleaseUnusedMemory() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }
