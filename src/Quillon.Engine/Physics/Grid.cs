@@ -8,16 +8,28 @@ public sealed class Grid<T>(float cellSize)
 
     // Each cell is a chain of entries, numbered from 1 so that a cleared cell is an empty one.
     private readonly int[] _lastInCell = new int[Side * Side];
+
+    // Circles wider than half a cell are looked at by every search, so that one keep does not make every search look far.
+    // They are kept in the order that a search would have met them in their cells.
+    private readonly List<Place> _wide = [];
     private Entry[] _entries = new Entry[Side];
     private int _count;
     private float _largestRadius;
 
     private readonly record struct Entry(Vector2 Centre, float Radius, int Previous, T Item);
 
+    private readonly record struct Place(int Column, int Row, int Entry)
+    {
+        // Row by row, and the latest first within a cell.
+        public bool ComesBefore(Place other) =>
+            Row != other.Row ? Row < other.Row : Column != other.Column ? Column < other.Column : Entry > other.Entry;
+    }
+
     public void Clear()
     {
         Array.Clear(_lastInCell);
         Array.Clear(_entries, 1, _count);
+        _wide.Clear();
         (_count, _largestRadius) = (0, 0);
     }
 
@@ -28,33 +40,67 @@ public sealed class Grid<T>(float cellSize)
             Array.Resize(ref _entries, 2 * _count);
         }
 
-        ref var last = ref _lastInCell[Index(Cell(centre.X), Cell(centre.Z))];
+        var place = new Place(Cell(centre.X), Cell(centre.Z), _count);
+        if (radius > cellSize / 2)
+        {
+            _entries[_count] = new Entry(new Vector2(centre.X, centre.Z), radius, 0, item);
+            var at = _wide.Count;
+            while (at > 0 && place.ComesBefore(_wide[at - 1]))
+            {
+                at--;
+            }
+
+            _wide.Insert(at, place);
+            return;
+        }
+
+        ref var last = ref _lastInCell[Index(place.Column, place.Row)];
         _entries[_count] = new Entry(new Vector2(centre.X, centre.Z), radius, last, item);
         last = _count;
         _largestRadius = Math.Max(_largestRadius, radius);
     }
 
-    /// <summary>Fills <paramref name="found"/> with the items whose circles touch this one. Heights are ignored.</summary>
+    /// <summary>
+    /// Fills <paramref name="found"/> with the items whose circles touch this one, in the order of their cells, row by row,
+    /// and the latest first within a cell. Heights are ignored.
+    /// </summary>
     public void Find(Vector3 centre, float radius, List<T> found)
     {
         found.Clear();
         var point = new Vector2(centre.X, centre.Z);
         var (left, columns) = Stretch(centre.X, radius + _largestRadius);
         var (bottom, rows) = Stretch(centre.Z, radius + _largestRadius);
+        var wide = 0;
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
             {
-                for (var i = _lastInCell[Index(left + column, bottom + row)]; i != 0; i = _entries[i].Previous)
+                var (x, z) = (left + column, bottom + row);
+                for (var i = _lastInCell[Index(x, z)]; i != 0; i = _entries[i].Previous)
                 {
-                    ref readonly var entry = ref _entries[i];
-                    var reach = radius + entry.Radius;
-                    if (Vector2.DistanceSquared(point, entry.Centre) <= reach * reach)
+                    for (var here = new Place(x, z, i); wide < _wide.Count && _wide[wide].ComesBefore(here); wide++)
                     {
-                        found.Add(entry.Item);
+                        FindIfTouching(_wide[wide].Entry, point, radius, found);
                     }
+
+                    FindIfTouching(i, point, radius, found);
                 }
             }
+        }
+
+        for (; wide < _wide.Count; wide++)
+        {
+            FindIfTouching(_wide[wide].Entry, point, radius, found);
+        }
+    }
+
+    private void FindIfTouching(int entry, Vector2 point, float radius, List<T> found)
+    {
+        ref readonly var candidate = ref _entries[entry];
+        var reach = radius + candidate.Radius;
+        if (Vector2.DistanceSquared(point, candidate.Centre) <= reach * reach)
+        {
+            found.Add(candidate.Item);
         }
     }
 
