@@ -5,46 +5,53 @@ public sealed partial class GroundMap
 {
     private const float CellSize = 2;
 
-    // The cells repeat like tiles, so the map has no edge; a search of more rings than this would come round to itself.
+    // The cells repeat like tiles, so the map has no edge. A row of them is one bit each in a word.
     private const int Side = 64;
     private const int Wrap = Side - 1;
-    private const int MostRings = Side / 2 - 1;
+
+    // Fewer than this are measured sooner all at once than by looking round.
+    private const int FewestForCells = 128;
 
     // A member whose coordinate lies on a cell's edge may be counted into either cell.
     private const float Slack = 0.01f;
 
+    // A search this many cells to either side of its own still looks at each cell of a row once.
+    private const int WidestReach = Side / 2 - 2;
+
     private readonly Pin?[] _firstInCell = new Pin?[Side * Side];
+    private readonly ulong[] _takenInRow = new ulong[Side];
 
-    private static bool IsNearEnough(float range) => range < (MostRings - 2) * CellSize;
+    private bool IsWorthCells(float range) => _pins.Count >= FewestForCells && range < (WidestReach - 1) * CellSize;
 
+    // Rows outward from the point's own, and in each only the cells where somebody stands, so that empty ground costs little.
     private int? NearestInCells(Vector3 point, float range)
     {
         var (column, row) = (Cell(point.X), Cell(point.Z));
         var closest = new Closest(range * range);
-        Search(Index(column, row), point, ref closest);
-        for (var ring = 1; !closest.IsNearerThan(ring); ring++)
+        for (var rows = 0; rows <= closest.Reach; rows++)
         {
-            for (var step = -ring; step <= ring; step++)
+            Search(column, row + rows, point, ref closest);
+            if (rows > 0)
             {
-                Search(Index(column + step, row - ring), point, ref closest);
-                Search(Index(column + step, row + ring), point, ref closest);
-            }
-
-            for (var step = 1 - ring; step < ring; step++)
-            {
-                Search(Index(column - ring, row + step), point, ref closest);
-                Search(Index(column + ring, row + step), point, ref closest);
+                Search(column, row - rows, point, ref closest);
             }
         }
 
         return closest.Index >= 0 ? closest.Index : null;
     }
 
-    private void Search(int cell, Vector3 point, ref Closest closest)
+    private void Search(int column, int row, Vector3 point, ref Closest closest)
     {
-        for (var pin = _firstInCell[cell]; pin is not null; pin = pin.Next)
+        var reach = closest.Reach;
+        var left = column - reach;
+        var taken = BitOperations.RotateRight(_takenInRow[row & Wrap], left & Wrap) & ((1UL << (2 * reach + 1)) - 1);
+        for (; taken != 0; taken &= taken - 1)
         {
-            closest.Consider(pin.Index, SquaredDistance(pin.Index, point));
+            var cell = Index(left + BitOperations.TrailingZeroCount(taken), row);
+            for (var pin = _firstInCell[cell]; pin is not null; pin = pin.Next)
+            {
+                closest.Consider(pin.Index, SquaredDistance(pin.Index, point));
+            }
         }
     }
 
@@ -61,6 +68,7 @@ public sealed partial class GroundMap
             }
 
             _firstInCell[cell] = pin;
+            _takenInRow[cell / Side] |= 1UL << (cell % Side);
         }
     }
 
@@ -75,9 +83,9 @@ public sealed partial class GroundMap
         {
             previous.Next = pin.Next;
         }
-        else
+        else if ((_firstInCell[pin.Cell] = pin.Next) is null)
         {
-            _firstInCell[pin.Cell] = pin.Next;
+            _takenInRow[pin.Cell / Side] &= ~(1UL << (pin.Cell % Side));
         }
 
         if (pin.Next is { } next)
@@ -98,16 +106,21 @@ public sealed partial class GroundMap
         public int Index { get; private set; } = -1;
         public float Least { get; private set; } = squaredRange;
 
+        /// <summary>How many cells to either side might hold one as near.</summary>
+        public int Reach { get; private set; } = ReachOf(squaredRange);
+
         public void Consider(int index, float squaredDistance)
         {
-            if (squaredDistance < Least || (squaredDistance == Least && index < Index))
+            if (squaredDistance < Least)
             {
-                (Index, Least) = (index, squaredDistance);
+                (Index, Least, Reach) = (index, squaredDistance, ReachOf(squaredDistance));
+            }
+            else if (squaredDistance == Least && index < Index)
+            {
+                Index = index;
             }
         }
 
-        /// <summary>Whether it is nearer than anyone in this ring or beyond could be: they are a ring's width less away.</summary>
-        public readonly bool IsNearerThan(int ring) =>
-            (ring - 1) * CellSize - Slack is > 0 and var nearest && nearest * nearest > Least;
+        private static int ReachOf(float squaredDistance) => (int)((MathF.Sqrt(squaredDistance) + Slack) / CellSize) + 1;
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class GroundMap
     public int? Nearest(Vector3 point, float range)
     {
         CatchUp();
-        return IsNearEnough(range) ? NearestInCells(point, range) : NearestOfAll(point, range);
+        return IsWorthCells(range) ? NearestInCells(point, range) : NearestOfAll(point, range);
     }
 
     /// <summary>In the list's order. The answer holds until the next question.</summary>
