@@ -12,6 +12,7 @@ public sealed class Grid<T>(float cellSize)
     // Circles wider than half a cell are looked at by every search, so that one keep does not make every search look far.
     // They are kept in the order that a search would have met them in their cells.
     private readonly List<Place> _wide = [];
+    private readonly List<Place> _placesFound = [];
     private Entry[] _entries = new Entry[Side];
     private int _count;
     private float _largestRadius;
@@ -67,10 +68,10 @@ public sealed class Grid<T>(float cellSize)
     public void Find(Vector3 centre, float radius, List<T> found)
     {
         found.Clear();
+        _placesFound.Clear();
         var point = new Vector2(centre.X, centre.Z);
         var (left, columns) = Stretch(centre.X, radius + _largestRadius);
         var (bottom, rows) = Stretch(centre.Z, radius + _largestRadius);
-        var wide = 0;
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
@@ -78,30 +79,36 @@ public sealed class Grid<T>(float cellSize)
                 var (x, z) = (left + column, bottom + row);
                 for (var i = _lastInCell[Index(x, z)]; i != 0; i = _entries[i].Previous)
                 {
-                    for (var here = new Place(x, z, i); wide < _wide.Count && _wide[wide].ComesBefore(here); wide++)
+                    if (Touches(i, point, radius))
                     {
-                        FindIfTouching(_wide[wide].Entry, point, radius, found);
+                        found.Add(_entries[i].Item);
+                        _placesFound.Add(new Place(x, z, i));
                     }
-
-                    FindIfTouching(i, point, radius, found);
                 }
             }
         }
 
-        for (; wide < _wide.Count; wide++)
+        foreach (var wide in _wide)
         {
-            FindIfTouching(_wide[wide].Entry, point, radius, found);
+            if (Touches(wide.Entry, point, radius))
+            {
+                var at = _placesFound.Count;
+                while (at > 0 && wide.ComesBefore(_placesFound[at - 1]))
+                {
+                    at--;
+                }
+
+                found.Insert(at, _entries[wide.Entry].Item);
+                _placesFound.Insert(at, wide);
+            }
         }
     }
 
-    private void FindIfTouching(int entry, Vector2 point, float radius, List<T> found)
+    private bool Touches(int entry, Vector2 point, float radius)
     {
         ref readonly var candidate = ref _entries[entry];
         var reach = radius + candidate.Radius;
-        if (Vector2.DistanceSquared(point, candidate.Centre) <= reach * reach)
-        {
-            found.Add(candidate.Item);
-        }
+        return Vector2.DistanceSquared(point, candidate.Centre) <= reach * reach;
     }
 
     private static int Index(int column, int row) => (row & Wrap) * Side + (column & Wrap);
