@@ -17,7 +17,7 @@ internal sealed class Steering
     private readonly Detour _detour = new();
 
     public Vector3 Stride(
-        in Walker walker, ReadOnlySpan<Walker> walkers, List<int> neighbours, List<Obstacle> obstacles, float dt)
+        in Walker walker, ReadOnlySpan<Walker> walkers, List<int> neighbours, ReadOnlySpan<Obstacles.Circle> obstacles, float dt)
     {
         var distance = Vector3.Distance(walker.Position, walker.Goal);
         var inQueue = Survey(walker, walkers, neighbours, obstacles, distance - walker.Reach);
@@ -49,7 +49,7 @@ internal sealed class Steering
 
     /// <summary>Tells the detour what stands in the way, and answers whether there is a queue among it.</summary>
     private bool Survey(
-        in Walker walker, ReadOnlySpan<Walker> walkers, List<int> neighbours, List<Obstacle> obstacles, float wayLeft)
+        in Walker walker, ReadOnlySpan<Walker> walkers, List<int> neighbours, ReadOnlySpan<Obstacles.Circle> obstacles, float wayLeft)
     {
         _detour.Begin((walker.Goal - walker.Position).Normalized());
         foreach (var obstacle in obstacles)

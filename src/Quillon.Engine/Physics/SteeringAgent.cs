@@ -10,6 +10,8 @@ public sealed class SteeringAgent : Component
 
     private Vector3? _destination;
     private bool _arrived;
+    private (Vector3 Destination, float Radius, int Changes) _depthAsked;
+    private float _depth;
 
     /// <summary>Where to go; its height is ignored. An agent that has been given none stands where it is.</summary>
     public Vector3 Destination
@@ -44,7 +46,18 @@ public sealed class SteeringAgent : Component
     public float Radius { get; set; } = 0.5f;
 
     /// <summary>Neither walks nor gives way, just as at a speed of 0.</summary>
-    public bool Immovable { get; set; }
+    public bool Immovable
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+            {
+                World.Physics.Crowd.Recount(this);
+            }
+        }
+    }
 
     /// <summary>Whether it has nowhere to go or is near enough. Always up to date.</summary>
     public bool IsStopped
@@ -67,10 +80,7 @@ public sealed class SteeringAgent : Component
     internal Patience Patience { get; } = new();
 
     /// <summary>The stop distance, or more where an obstacle lets it come no nearer.</summary>
-    internal float Reach =>
-        Math.Max(
-            StopDistance,
-            World.Physics.Crowd.Obstacles.Depth(Destination, Radius) is > 0 and var depth ? depth + Slack : Tolerance);
+    internal float Reach => Math.Max(StopDistance, DepthAtDestination() is > 0 and var depth ? depth + Slack : Tolerance);
 
     /// <summary>
     /// Puts it on the nearest clear ground at once, if it stands in an obstacle. Those that can move get out by themselves.
@@ -78,13 +88,31 @@ public sealed class SteeringAgent : Component
     public void StepClear() =>
         Transform.Position = World.Physics.Crowd.Obstacles.Confine(Transform.Position, Transform.Position, Radius);
 
-    protected override void OnEnable() => World.Physics.Crowd.Agents.Add(this);
+    protected override void OnEnable()
+    {
+        World.Physics.Crowd.Agents.Add(this);
+        World.Physics.Crowd.Recount(this);
+    }
 
     protected override void OnDisable()
     {
         World.Physics.Crowd.Agents.Remove(this);
+        World.Physics.Crowd.Recount(this);
         _destination = null;
         StartAfresh();
+    }
+
+    // Asked several times a step, while the destination and the obstacles seldom change.
+    private float DepthAtDestination()
+    {
+        var obstacles = World.Physics.Crowd.Obstacles;
+        var asked = (Destination, Radius, obstacles.Changes);
+        if (asked != _depthAsked)
+        {
+            (_depthAsked, _depth) = (asked, obstacles.Depth(asked.Destination, Radius));
+        }
+
+        return _depth;
     }
 
     private void StartAfresh()
