@@ -12,8 +12,8 @@ public sealed class Grid<T>(float cellSize)
     // Circles wider than half a cell are looked at by every search, so that one keep does not make every search look far.
     // They are kept in the order that a search would have met them in their cells.
     private readonly List<Place> _wide = [];
-    private readonly List<Place> _placesFound = [];
     private Entry[] _entries = new Entry[Side];
+    private int[] _hits = new int[Side];
     private int _count;
     private float _largestRadius;
 
@@ -67,48 +67,73 @@ public sealed class Grid<T>(float cellSize)
     /// </summary>
     public void Find(Vector3 centre, float radius, List<T> found)
     {
-        found.Clear();
-        _placesFound.Clear();
         var point = new Vector2(centre.X, centre.Z);
-        var (left, columns) = Stretch(centre.X, radius + _largestRadius);
-        var (bottom, rows) = Stretch(centre.Z, radius + _largestRadius);
+        var hits = FindInCells(point, radius);
+        foreach (var wide in _wide)
+        {
+            if (Touches(_entries[wide.Entry], point, radius))
+            {
+                hits = Insert(wide, hits);
+            }
+        }
+
+        found.Clear();
+        for (var i = 0; i < hits; i++)
+        {
+            found.Add(_entries[_hits[i]].Item);
+        }
+    }
+
+    private int FindInCells(Vector2 point, float radius)
+    {
+        var hits = 0;
+        var (left, columns) = Stretch(point.X, radius + _largestRadius);
+        var (bottom, rows) = Stretch(point.Y, radius + _largestRadius);
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
             {
-                var (x, z) = (left + column, bottom + row);
-                for (var i = _lastInCell[Index(x, z)]; i != 0; i = _entries[i].Previous)
+                for (var i = _lastInCell[Index(left + column, bottom + row)]; i != 0; i = _entries[i].Previous)
                 {
-                    if (Touches(i, point, radius))
+                    if (hits == _hits.Length)
                     {
-                        found.Add(_entries[i].Item);
-                        _placesFound.Add(new Place(x, z, i));
+                        Array.Resize(ref _hits, 2 * hits);
                     }
+
+                    // Whether a neighbour touches is a toss-up, which a branch would guess badly, so every one is written down.
+                    _hits[hits] = i;
+                    hits += Touches(_entries[i], point, radius) ? 1 : 0;
                 }
             }
         }
 
-        foreach (var wide in _wide)
-        {
-            if (Touches(wide.Entry, point, radius))
-            {
-                var at = _placesFound.Count;
-                while (at > 0 && wide.ComesBefore(_placesFound[at - 1]))
-                {
-                    at--;
-                }
-
-                found.Insert(at, _entries[wide.Entry].Item);
-                _placesFound.Insert(at, wide);
-            }
-        }
+        return hits;
     }
 
-    private bool Touches(int entry, Vector2 point, float radius)
+    private int Insert(Place wide, int hits)
     {
-        ref readonly var candidate = ref _entries[entry];
-        var reach = radius + candidate.Radius;
-        return Vector2.DistanceSquared(point, candidate.Centre) <= reach * reach;
+        if (hits == _hits.Length)
+        {
+            Array.Resize(ref _hits, 2 * hits);
+        }
+
+        var at = hits;
+        while (at > 0 && wide.ComesBefore(PlaceOf(_hits[at - 1])))
+        {
+            _hits[at] = _hits[at - 1];
+            at--;
+        }
+
+        _hits[at] = wide.Entry;
+        return hits + 1;
+    }
+
+    private Place PlaceOf(int entry) => new(Cell(_entries[entry].Centre.X), Cell(_entries[entry].Centre.Y), entry);
+
+    private static bool Touches(in Entry entry, Vector2 point, float radius)
+    {
+        var reach = radius + entry.Radius;
+        return Vector2.DistanceSquared(point, entry.Centre) <= reach * reach;
     }
 
     private static int Index(int column, int row) => (row & Wrap) * Side + (column & Wrap);
