@@ -9,8 +9,8 @@ public sealed partial class GroundMap
     private const int Side = 64;
     private const int Wrap = Side - 1;
 
-    // Fewer than this are measured sooner all at once than by looking round.
-    private const int FewestForCells = 128;
+    // So few are measured sooner all at once, a handful at a time, than by looking along the rows.
+    private const int FewestForCells = 16;
 
     // A member whose coordinate lies on a cell's edge may be counted into either cell.
     private const float Slack = 0.01f;

@@ -2,7 +2,6 @@ namespace Quillon.Tests.Engine;
 
 public class GroundMapTests
 {
-    private const int Crowd = 300;
     private const int Questions = 200;
 
     private static readonly float[] Ranges = [0, 0.5f, 1, 3.5f, 5, 14, 60, 1000, float.MaxValue];
@@ -14,20 +13,21 @@ public class GroundMapTests
     private readonly Random _random = new(7);
 
     [Theory]
-    [InlineData(1, 12)] // a lattice, where many stand equally near and many exactly at the edge of a range
-    [InlineData(0, 15)] // a battlefield's worth of ground
-    [InlineData(0, 400)] // wider than the cells repeat, so strangers share a cell
-    [InlineData(0.5f, 0.5f)] // a heap on a few spots
-    public void TheNearestIsTheFirstOfTheNearestInRangeHoweverTheCrowdMoves(float step, float spread)
+    [InlineData(1, 12, 300)] // a lattice, where many stand equally near and many exactly at the edge of a range
+    [InlineData(0, 15, 300)] // a battlefield's worth of ground
+    [InlineData(0, 15, 20)] // a handful, some of whom are looked for one by one
+    [InlineData(0, 400, 300)] // wider than the cells repeat, so strangers share a cell
+    [InlineData(0.5f, 0.5f, 300)] // a heap on a few spots
+    public void TheNearestIsTheFirstOfTheNearestInRangeHoweverTheCrowdMoves(float step, float spread, int crowd)
     {
         AskAround(step, spread, "before anyone landed");
-        for (var i = 0; i < Crowd; i++)
+        for (var i = 0; i < crowd; i++)
         {
             Add(step, spread);
         }
 
         AskAround(step, spread, "as they landed");
-        for (var i = 0; i < Crowd / 2; i++)
+        for (var i = 0; i < crowd / 2; i++)
         {
             var index = _random.Next(_members.Count);
             _map.RemoveAt(index);
