@@ -60,19 +60,7 @@ public sealed class SteeringAgent : Component
     }
 
     /// <summary>Whether it has nowhere to go or is near enough. Always up to date.</summary>
-    public bool IsStopped
-    {
-        get
-        {
-            if (_destination is not { } destination)
-            {
-                return true;
-            }
-
-            var distance = (destination - Transform.Position).OnGround().Length() - (_arrived ? Slack : 0);
-            return _arrived = distance <= StopDistance || distance <= Reach;
-        }
-    }
+    public bool IsStopped => IsStoppedAt(Transform.Position);
 
     /// <summary>Whether it has not arrived, but stands in a queue until there is room.</summary>
     public bool IsWaiting => Patience.IsWaiting && !IsStopped;
@@ -81,6 +69,18 @@ public sealed class SteeringAgent : Component
 
     /// <summary>The stop distance, or more where an obstacle lets it come no nearer.</summary>
     internal float Reach => Math.Max(StopDistance, DepthAtDestination() is > 0 and var depth ? depth + Slack : Tolerance);
+
+    /// <summary>Whether it is stopped, for one that already knows where it stands, since that takes its parent's placement.</summary>
+    internal bool IsStoppedAt(Vector3 position)
+    {
+        if (_destination is not { } destination)
+        {
+            return true;
+        }
+
+        var distance = (destination - position).OnGround().Length() - (_arrived ? Slack : 0);
+        return _arrived = distance <= StopDistance || distance <= Reach;
+    }
 
     /// <summary>
     /// Puts it on the nearest clear ground at once, if it stands in an obstacle. Those that can move get out by themselves.
