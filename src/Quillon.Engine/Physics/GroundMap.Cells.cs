@@ -1,6 +1,6 @@
 namespace Quillon.Engine.Physics;
 
-/// <summary>The members sorted into square cells, so that the nearest is found by looking round a point, not at everyone.</summary>
+/// <summary>The members sorted into square cells, so that the nearest is found by looking round a point.</summary>
 public sealed partial class GroundMap
 {
     private const float CellSize = 2;

@@ -16,10 +16,10 @@ internal sealed class Obstacles
     /// <summary>Where an obstacle stands and how wide it is, as it was when last measured.</summary>
     public readonly record struct Circle(Vector3 Centre, float Radius);
 
-    /// <summary>Goes up with every move, arrival, departure or change of size, so that answers can be kept until it does.</summary>
+    /// <summary>Goes up with every move, arrival, departure or change of size; an answer holds until it does.</summary>
     public int Changes { get; private set; }
 
-    /// <summary>Every agent looks at every obstacle several times a step, and they seldom move, so they are measured once.</summary>
+    /// <summary>Every agent looks at every obstacle several times a step; they are measured once, as they seldom move.</summary>
     public ReadOnlySpan<Circle> All
     {
         get

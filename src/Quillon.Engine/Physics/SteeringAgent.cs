@@ -70,7 +70,7 @@ public sealed class SteeringAgent : Component
     /// <summary>The stop distance, or more where an obstacle lets it come no nearer.</summary>
     internal float Reach => Math.Max(StopDistance, DepthAtDestination() is > 0 and var depth ? depth + Slack : Tolerance);
 
-    /// <summary>Whether it is stopped, for one that already knows where it stands, since that takes its parent's placement.</summary>
+    /// <summary>Whether it is stopped, for one that already knows where it stands, which takes its parent's placement.</summary>
     internal bool IsStoppedAt(Vector3 position)
     {
         if (_destination is not { } destination)

@@ -62,7 +62,9 @@ public class GroundMapTests
         List<string> wrong = [];
         for (var question = 0; question < Questions; question++)
         {
-            var point = question % 4 == 0 && _members.Count > 0 ? _members[_random.Next(_members.Count)].Position : Spot(step, spread);
+            var point = question % 4 == 0 && _members.Count > 0
+                ? _members[_random.Next(_members.Count)].Position
+                : Spot(step, spread);
             foreach (var range in Ranges)
             {
                 var (expected, actual) = (NearestOfEveryone(point, range), _map.Nearest(point, range));
@@ -93,7 +95,8 @@ public class GroundMapTests
         return nearest;
     }
 
-    private Vector3 Spot(float step, float spread) => new(Coordinate(step, spread), _random.NextSingle(), Coordinate(step, spread));
+    private Vector3 Spot(float step, float spread) =>
+        new(Coordinate(step, spread), _random.NextSingle(), Coordinate(step, spread));
 
     private float Coordinate(float step, float spread)
     {
