@@ -153,14 +153,14 @@ public sealed class Entity
 
     private void Attach(Entity? parent)
     {
-        Parent = parent;
+        (Parent, Transform.Parent) = (parent, parent?.Transform);
         Siblings.Add(this);
     }
 
     private void Detach()
     {
         Siblings.Remove(this);
-        Parent = null;
+        (Parent, Transform.Parent) = (null, null);
     }
 
     private ICollection<Entity> Siblings => Parent is null ? World.Stage.RootSet : Parent._children;

@@ -64,7 +64,8 @@ public sealed class Transform
         }
     }
 
-    private Transform? Parent => Entity.Parent?.Transform;
+    /// <summary>Kept by the entity as it moves in the hierarchy, since every placement below a parent starts here.</summary>
+    internal Transform? Parent { get; set; }
 
     /// <summary>Turns to face along a direction. A zero direction changes nothing.</summary>
     public void Face(Vector3 direction)
