@@ -5,8 +5,19 @@ public abstract class Component
 {
     private bool _created;
 
-    public Entity Entity { get; internal set; } = null!;
-    public Transform Transform => Entity.Transform;
+    public Entity Entity
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Transform = value.Transform;
+        }
+    } = null!;
+
+    /// <summary>Its entity's, kept at hand because it is asked for far more often than anything else of the entity.</summary>
+    public Transform Transform { get; private set; } = null!;
+
     public World World => Entity.World;
 
     /// <summary>Switches this component's hooks on and off, leaving the rest of its entity alone.</summary>
