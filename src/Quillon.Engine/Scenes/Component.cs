@@ -11,14 +11,13 @@ public abstract class Component
         internal set
         {
             field = value;
-            Transform = value.Transform;
+            (Transform, World) = (value.Transform, value.World);
         }
     } = null!;
 
-    /// <summary>Its entity's, kept at hand because it is asked for far more often than anything else of the entity.</summary>
+    // The entity's own, kept at hand because they are asked for far more often than anything else of the entity.
     public Transform Transform { get; private set; } = null!;
-
-    public World World => Entity.World;
+    public World World { get; private set; } = null!;
 
     /// <summary>Switches this component's hooks on and off, leaving the rest of its entity alone.</summary>
     public bool Enabled
