@@ -20,7 +20,7 @@ internal sealed class Steering
         in Walker walker, ReadOnlySpan<Walker> walkers, List<int> neighbours, ReadOnlySpan<Obstacles.Circle> obstacles, float dt)
     {
         var distance = Vector3.Distance(walker.Position, walker.Goal);
-        var patience = walker.Agent.Patience;
+        ref var patience = ref walker.Agent.Patience;
         var inQueue = Survey(walker, walkers, neighbours, obstacles, distance - walker.Reach, patience.IsWaiting);
         if (patience.IsWaiting)
         {

@@ -8,6 +8,7 @@ public sealed class SteeringAgent : Component
 
     private const float Tolerance = 0.05f;
 
+    private Patience _patience = new();
     private Vector3? _destination;
     private bool _arrived;
     private (Vector3 Destination, float Radius, int Changes) _depthAsked;
@@ -65,7 +66,7 @@ public sealed class SteeringAgent : Component
     /// <summary>Whether it has not arrived, but stands in a queue until there is room.</summary>
     public bool IsWaiting => Patience.IsWaiting && !IsStopped;
 
-    internal Patience Patience { get; } = new();
+    internal ref Patience Patience => ref _patience;
 
     /// <summary>The stop distance, or more where an obstacle lets it come no nearer.</summary>
     internal float Reach => Math.Max(StopDistance, DepthAtDestination() is > 0 and var depth ? depth + Slack : Tolerance);
