@@ -155,11 +155,13 @@ public sealed class Entity
     {
         (Parent, Transform.Parent) = (parent, parent?.Transform);
         Siblings.Add(this);
+        Transform.Parent?.Children.Add(Transform);
     }
 
     private void Detach()
     {
         Siblings.Remove(this);
+        Transform.Parent?.Children.Remove(Transform);
         (Parent, Transform.Parent) = (null, null);
     }
 
