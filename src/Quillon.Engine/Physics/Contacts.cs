@@ -107,7 +107,24 @@ internal sealed class Contacts
             }
         }
 
-        _touches.Sort(static (a, b) => a.Fraction.CompareTo(b.Fraction));
+        // A trigger that stands still touches everything at once, and would be sorted for nothing.
+        if (!IsInOrder(_touches))
+        {
+            _touches.Sort(static (a, b) => a.Fraction.CompareTo(b.Fraction));
+        }
+    }
+
+    private static bool IsInOrder(List<Touch> touches)
+    {
+        for (var i = 1; i < touches.Count; i++)
+        {
+            if (touches[i].Fraction < touches[i - 1].Fraction)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private bool WasTouched(Collider solid) => solid.LastSweep == _sweeps;
