@@ -16,6 +16,9 @@ public sealed class Animator : Component
     private readonly Queue<string> _owedEvents = new();
     private (Motion? Motion, float At, float Weight) _fading;
 
+    // Looked up once for each model it shows, not every frame that nothing else plays.
+    private (Model? Of, Motion? Motion) _idle;
+
     public Animator(ModelView view)
     {
         _view = view;
@@ -111,7 +114,12 @@ public sealed class Animator : Component
             top = motion.Rank >= (top?.Rank ?? 0) ? motion : top;
         }
 
-        return top ?? _view.Model.Motions.GetValueOrDefault(Idle);
+        if (top is null && _idle.Of != _view.Model)
+        {
+            _idle = (_view.Model, _view.Model.Motions.GetValueOrDefault(Idle));
+        }
+
+        return top ?? _idle.Motion;
     }
 
     private bool GivesWayTo(Motion? held) => _player.Motion is not { } playing

@@ -25,6 +25,9 @@ public class Collider : Component
 
     internal IReadOnlyList<Collider> Touching => _touching;
 
+    /// <summary>The number of the last sweep of a trigger that touched this.</summary>
+    internal int LastSweep { get; set; }
+
     internal Cylinder Volume => new(Transform.Position.Raised(Height / 2), Radius, Height > 0 ? Height / 2 : Radius);
 
     /// <summary>The nearest point in or on the collider.</summary>
@@ -33,7 +36,9 @@ public class Collider : Component
     /// <summary>The fraction of <paramref name="travel"/> after which a moving shape first touches this, if ever.</summary>
     internal virtual float? FirstTouch(Cylinder mover, Vector3 travel) => Volume.GrownBy(mover).Entry(mover.Centre, travel);
 
-    internal bool Touches(Collider other) => _touching.Contains(other);
+    // Each is on the other's list, so the shorter list says; a wide trigger may touch a crowd.
+    internal bool Touches(Collider other) =>
+        _touching.Count <= other._touching.Count ? _touching.Contains(other) : other._touching.Contains(this);
 
     // The solid hears first: a shot usually switches itself off on hearing, and the exit must not come before the entry.
     internal void Meet(Collider solid)

@@ -11,6 +11,9 @@ internal sealed class Contacts
     private readonly List<Collider> _nearby = [];
     private readonly List<Touch> _touches = [];
 
+    // Each sweep has a number, and marks the solids that it touches with it.
+    private int _sweeps;
+
     private readonly record struct Touch(Collider Solid, float Fraction);
 
     public GroundCollider? Ground { get; private set; }
@@ -94,27 +97,35 @@ internal sealed class Contacts
         }
 
         _touches.Clear();
+        _sweeps++;
         foreach (var solid in _nearby)
         {
             if (solid.FirstTouch(start, travel) is { } fraction)
             {
                 _touches.Add(new Touch(solid, fraction));
+                solid.LastSweep = _sweeps;
             }
         }
 
-        _touches.Sort(static (a, b) => a.Fraction.CompareTo(b.Fraction));
-    }
-
-    private bool WasTouched(Collider solid)
-    {
-        foreach (var touch in _touches)
+        // A trigger that stands still touches everything at once, and would be sorted for nothing.
+        if (!IsInOrder(_touches))
         {
-            if (touch.Solid == solid)
+            _touches.Sort(static (a, b) => a.Fraction.CompareTo(b.Fraction));
+        }
+    }
+
+    private static bool IsInOrder(List<Touch> touches)
+    {
+        for (var i = 1; i < touches.Count; i++)
+        {
+            if (touches[i].Fraction < touches[i - 1].Fraction)
             {
-                return true;
+                return false;
             }
         }
 
-        return false;
+        return true;
     }
+
+    private bool WasTouched(Collider solid) => solid.LastSweep == _sweeps;
 }

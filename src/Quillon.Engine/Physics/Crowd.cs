@@ -17,6 +17,9 @@ internal sealed class Crowd
     private const int SpiralPoints = 250;
 
     private readonly List<Walker> _walkers = [];
+
+    // Only these take up ground that others are placed clear of.
+    private readonly HashSet<SteeringAgent> _immovable = [];
     private readonly Grid<int> _grid = new(CellSize);
     private readonly List<int> _neighbours = [];
     private readonly Steering _steering = new();
@@ -51,6 +54,19 @@ internal sealed class Crowd
         }
     }
 
+    /// <summary>Notes whether a running agent is one of the immovable ones, after it starts, stops or changes.</summary>
+    public void Recount(SteeringAgent agent)
+    {
+        if (agent.IsRunning && agent.Immovable)
+        {
+            _immovable.Add(agent);
+        }
+        else
+        {
+            _immovable.Remove(agent);
+        }
+    }
+
     public Vector3 FreeGroundNear(SteeringAgent agent)
     {
         var centre = agent.Transform.Position.OnGround();
@@ -68,9 +84,9 @@ internal sealed class Crowd
 
     private bool IsFree(Vector3 point, SteeringAgent agent)
     {
-        foreach (var other in Agents.Members)
+        foreach (var other in _immovable)
         {
-            if (other.Immovable && other != agent
+            if (other != agent
                 && (other.Transform.Position - point).OnGround().Length() < other.Radius + agent.Radius)
             {
                 return false;

@@ -10,10 +10,13 @@ internal sealed class Detour
     private Vector3 _forward;
     private Vector3 _right;
 
+    /// <summary>Whether some circle rules out going straight on.</summary>
+    public bool IsBlockedAhead { get; private set; }
+
     public void Begin(Vector3 forward)
     {
         _blocked.Clear();
-        (_forward, _right) = (forward, new Vector3(forward.Z, 0, -forward.X));
+        (_forward, _right, IsBlockedAhead) = (forward, new Vector3(forward.Z, 0, -forward.X), false);
     }
 
     /// <summary>Rules out the headings that would run into a circle within <paramref name="lookAhead"/>.</summary>
@@ -31,15 +34,13 @@ internal sealed class Detour
             ? MathF.Asin(Math.Min(1, radius / distance))
             : MathF.Acos(Math.Min(1, (beyondTangent + 2 * lookAhead * lookAhead) / (2 * distance * lookAhead)));
         var bearing = MathF.Atan2(Vector3.Dot(offset, _right), Vector3.Dot(offset, _forward));
-        _blocked.Add((bearing - half, bearing + half));
+        var (from, to) = (bearing - half, bearing + half);
+        _blocked.Add((from, to));
+        IsBlockedAhead |= from < 0 && 0 < to;
     }
 
     /// <summary>The side with the smaller turn: 1 for right, -1 for left, 0 when straight on is clear.</summary>
-    public int EasierSide()
-    {
-        var right = Turn(1);
-        return right == 0 ? 0 : right <= Turn(-1) ? 1 : -1;
-    }
+    public int EasierSide() => !IsBlockedAhead ? 0 : Turn(1) <= Turn(-1) ? 1 : -1;
 
     /// <summary>The first clear heading on one side, if there is any within so many radians.</summary>
     public Vector3? Heading(int side, float widestTurn)

@@ -4,7 +4,7 @@ namespace Quillon.Engine.Physics;
 /// Where a list of transforms stand on the ground, always up to date. The coordinates lie side by side in memory, so that a
 /// whole army is measured several at a time without visiting any of its members.
 /// </summary>
-public sealed class GroundMap
+public sealed partial class GroundMap
 {
     private const int FirstCapacity = 64;
 
@@ -34,6 +34,7 @@ public sealed class GroundMap
         var pin = _pins[index];
         pin.Transform.Moved -= pin.MarkMoved;
         _moved.Remove(pin);
+        Unlink(pin);
         _pins.RemoveAt(index);
         for (var i = index; i < _pins.Count; i++)
         {
@@ -43,6 +44,34 @@ public sealed class GroundMap
 
     /// <summary>The index of the nearest that is less than <paramref name="range"/> away; of two as near, the earlier.</summary>
     public int? Nearest(Vector3 point, float range)
+    {
+        CatchUp();
+        return IsWorthCells(range) ? NearestInCells(point, range) : NearestOfAll(point, range);
+    }
+
+    /// <summary>In the list's order. The answer holds until the next question.</summary>
+    public ReadOnlySpan<float> SquaredDistancesFrom(Vector3 point)
+    {
+        CatchUp();
+        for (var start = 0; start < _pins.Count; start += Vector<float>.Count)
+        {
+            var across = new Vector<float>(_x, start) - new Vector<float>(point.X);
+            var along = new Vector<float>(_z, start) - new Vector<float>(point.Z);
+            (across * across + along * along).CopyTo(_distances, start);
+        }
+
+        return _distances.AsSpan(0, _pins.Count);
+    }
+
+    // The same sum as the measure of the whole list takes, so that either way of searching gives the same answer.
+    private float SquaredDistance(int index, Vector3 point)
+    {
+        var across = _x[index] - point.X;
+        var along = _z[index] - point.Z;
+        return across * across + along * along;
+    }
+
+    private int? NearestOfAll(Vector3 point, float range)
     {
         var distances = SquaredDistancesFrom(point);
         int? nearest = null;
@@ -64,20 +93,6 @@ public sealed class GroundMap
         return nearest;
     }
 
-    /// <summary>In the list's order. The answer holds until the next question.</summary>
-    public ReadOnlySpan<float> SquaredDistancesFrom(Vector3 point)
-    {
-        CatchUp();
-        for (var start = 0; start < _pins.Count; start += Vector<float>.Count)
-        {
-            var across = new Vector<float>(_x, start) - new Vector<float>(point.X);
-            var along = new Vector<float>(_z, start) - new Vector<float>(point.Z);
-            (across * across + along * along).CopyTo(_distances, start);
-        }
-
-        return _distances.AsSpan(0, _pins.Count);
-    }
-
     private void CatchUp()
     {
         for (var i = 0; i < _moved.Count; i++)
@@ -85,6 +100,7 @@ public sealed class GroundMap
             var pin = _moved[i];
             var position = pin.Transform.Matrix.Translation;
             (_x[pin.Index], _z[pin.Index], pin.HasMoved) = (position.X, position.Z, false);
+            Place(pin, position);
         }
 
         _moved.Clear();
@@ -95,6 +111,11 @@ public sealed class GroundMap
         public Transform Transform => transform;
         public int Index { get; set; }
         public bool HasMoved { get; set; }
+
+        // Its place in the chain of those that stand in the same cell; a cell of -1 is none yet.
+        public int Cell { get; set; } = -1;
+        public Pin? Previous { get; set; }
+        public Pin? Next { get; set; }
 
         public void MarkMoved()
         {

@@ -6,7 +6,54 @@ internal sealed class Obstacles
     private const float Graze = 0.01f;
     private const float EscapeStride = 0.25f;
 
-    public List<Obstacle> All { get; } = [];
+    private readonly List<Obstacle> _all = [];
+    private readonly Action _remeasure;
+    private Circle[] _circles = [];
+    private bool _isStale;
+
+    public Obstacles() => _remeasure = Remeasure;
+
+    /// <summary>Where an obstacle stands and how wide it is, as it was when last measured.</summary>
+    public readonly record struct Circle(Vector3 Centre, float Radius);
+
+    /// <summary>Goes up with every move, arrival, departure or change of size; an answer holds until it does.</summary>
+    public int Changes { get; private set; }
+
+    /// <summary>Every agent looks at every obstacle several times a step; they are measured once, as they seldom move.</summary>
+    public ReadOnlySpan<Circle> All
+    {
+        get
+        {
+            if (_isStale)
+            {
+                Array.Resize(ref _circles, _all.Count);
+                for (var i = 0; i < _all.Count; i++)
+                {
+                    _circles[i] = new Circle(_all[i].Centre, _all[i].Radius);
+                }
+
+                _isStale = false;
+            }
+
+            return _circles;
+        }
+    }
+
+    public void Add(Obstacle obstacle)
+    {
+        _all.Add(obstacle);
+        obstacle.Transform.Moved += _remeasure;
+        Remeasure();
+    }
+
+    public void Remove(Obstacle obstacle)
+    {
+        _all.Remove(obstacle);
+        obstacle.Transform.Moved -= _remeasure;
+        Remeasure();
+    }
+
+    public void Remeasure() => (_isStale, Changes) = (true, Changes + 1);
 
     /// <summary>How far into an obstacle an agent of some radius would reach if it stood at a point.</summary>
     public float Depth(Vector3 point, float radius)

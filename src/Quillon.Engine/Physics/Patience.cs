@@ -1,7 +1,10 @@
 namespace Quillon.Engine.Physics;
 
-/// <summary>An agent's memory of being held up: which way round it is going, and when to give up and wait.</summary>
-internal sealed class Patience
+/// <summary>
+/// An agent's memory of being held up: which way round it is going, and when to give up and wait. It lives inside its agent,
+/// which the crowd looks at every step.
+/// </summary>
+internal struct Patience()
 {
     private const float Progress = 0.5f;
     private const float FirstRest = 1;
@@ -15,7 +18,7 @@ internal sealed class Patience
     /// <summary>1 or -1 while it is going round something, so that it does not dither; otherwise 0.</summary>
     public int Side { get; set; }
 
-    public bool IsWaiting => _restLeft > 0;
+    public readonly bool IsWaiting => _restLeft > 0;
 
     public void Reset() => (_nearest, _walkedInVain, _nextRest, _restLeft, Side) = (float.MaxValue, 0, FirstRest, 0, 0);
 

@@ -17,19 +17,18 @@ internal sealed class Steering
     private readonly Detour _detour = new();
 
     public Vector3 Stride(
-        in Walker walker, ReadOnlySpan<Walker> walkers, List<int> neighbours, List<Obstacle> obstacles, float dt)
+        in Walker walker, ReadOnlySpan<Walker> walkers, List<int> neighbours, ReadOnlySpan<Obstacles.Circle> obstacles, float dt)
     {
         var distance = Vector3.Distance(walker.Position, walker.Goal);
-        var inQueue = Survey(walker, walkers, neighbours, obstacles, distance - walker.Reach);
-
-        var patience = walker.Agent.Patience;
-        var easierSide = _detour.EasierSide();
+        ref var patience = ref walker.Agent.Patience;
+        var inQueue = Survey(walker, walkers, neighbours, obstacles, distance - walker.Reach, patience.IsWaiting);
         if (patience.IsWaiting)
         {
-            patience.Rest(dt, wayIsClear: easierSide == 0);
+            patience.Rest(dt, wayIsClear: !_detour.IsBlockedAhead);
             return Vector3.Zero;
         }
 
+        var easierSide = _detour.EasierSide();
         if (easierSide == 0 || patience.Side == 0)
         {
             patience.Side = easierSide;
@@ -47,15 +46,27 @@ internal sealed class Steering
         return heading * length;
     }
 
-    /// <summary>Tells the detour what stands in the way, and answers whether there is a queue among it.</summary>
+    /// <summary>
+    /// Tells the detour what stands in the way, and answers whether there is a queue among it. One who waits only asks whether
+    /// straight on is clear, so it stops looking at the first thing that stands there.
+    /// </summary>
     private bool Survey(
-        in Walker walker, ReadOnlySpan<Walker> walkers, List<int> neighbours, List<Obstacle> obstacles, float wayLeft)
+        in Walker walker,
+        ReadOnlySpan<Walker> walkers,
+        List<int> neighbours,
+        ReadOnlySpan<Obstacles.Circle> obstacles,
+        float wayLeft,
+        bool untilBlocked)
     {
         _detour.Begin((walker.Goal - walker.Position).Normalized());
         foreach (var obstacle in obstacles)
         {
             var lookAhead = Math.Min(ObstacleLookAhead, wayLeft);
             _detour.Avoid(obstacle.Centre - walker.Position, obstacle.Radius + walker.Radius, lookAhead);
+            if (untilBlocked && _detour.IsBlockedAhead)
+            {
+                return false;
+            }
         }
 
         var inQueue = false;
@@ -68,6 +79,10 @@ internal sealed class Steering
                 inQueue |= isRival;
                 var berth = walker.SpacingFrom(other) * (isRival ? RivalBerth : BystanderBerth);
                 _detour.Avoid(other.Position - walker.Position, berth, Math.Min(Detour.LookAhead, wayLeft));
+                if (untilBlocked && _detour.IsBlockedAhead)
+                {
+                    return false;
+                }
             }
         }
 

@@ -8,8 +8,11 @@ public sealed class SteeringAgent : Component
 
     private const float Tolerance = 0.05f;
 
+    private Patience _patience = new();
     private Vector3? _destination;
     private bool _arrived;
+    private (Vector3 Destination, float Radius, int Changes) _depthAsked;
+    private float _depth;
 
     /// <summary>Where to go; its height is ignored. An agent that has been given none stands where it is.</summary>
     public Vector3 Destination
@@ -44,33 +47,41 @@ public sealed class SteeringAgent : Component
     public float Radius { get; set; } = 0.5f;
 
     /// <summary>Neither walks nor gives way, just as at a speed of 0.</summary>
-    public bool Immovable { get; set; }
-
-    /// <summary>Whether it has nowhere to go or is near enough. Always up to date.</summary>
-    public bool IsStopped
+    public bool Immovable
     {
-        get
+        get;
+        set
         {
-            if (_destination is not { } destination)
+            field = value;
+            if (IsRunning)
             {
-                return true;
+                World.Physics.Crowd.Recount(this);
             }
-
-            var distance = (destination - Transform.Position).OnGround().Length() - (_arrived ? Slack : 0);
-            return _arrived = distance <= StopDistance || distance <= Reach;
         }
     }
+
+    /// <summary>Whether it has nowhere to go or is near enough. Always up to date.</summary>
+    public bool IsStopped => IsStoppedAt(Transform.Position);
 
     /// <summary>Whether it has not arrived, but stands in a queue until there is room.</summary>
     public bool IsWaiting => Patience.IsWaiting && !IsStopped;
 
-    internal Patience Patience { get; } = new();
+    internal ref Patience Patience => ref _patience;
 
     /// <summary>The stop distance, or more where an obstacle lets it come no nearer.</summary>
-    internal float Reach =>
-        Math.Max(
-            StopDistance,
-            World.Physics.Crowd.Obstacles.Depth(Destination, Radius) is > 0 and var depth ? depth + Slack : Tolerance);
+    internal float Reach => Math.Max(StopDistance, DepthAtDestination() is > 0 and var depth ? depth + Slack : Tolerance);
+
+    /// <summary>Whether it is stopped, for one that already knows where it stands, which takes its parent's placement.</summary>
+    internal bool IsStoppedAt(Vector3 position)
+    {
+        if (_destination is not { } destination)
+        {
+            return true;
+        }
+
+        var distance = (destination - position).OnGround().Length() - (_arrived ? Slack : 0);
+        return _arrived = distance <= StopDistance || distance <= Reach;
+    }
 
     /// <summary>
     /// Puts it on the nearest clear ground at once, if it stands in an obstacle. Those that can move get out by themselves.
@@ -78,13 +89,31 @@ public sealed class SteeringAgent : Component
     public void StepClear() =>
         Transform.Position = World.Physics.Crowd.Obstacles.Confine(Transform.Position, Transform.Position, Radius);
 
-    protected override void OnEnable() => World.Physics.Crowd.Agents.Add(this);
+    protected override void OnEnable()
+    {
+        World.Physics.Crowd.Agents.Add(this);
+        World.Physics.Crowd.Recount(this);
+    }
 
     protected override void OnDisable()
     {
         World.Physics.Crowd.Agents.Remove(this);
+        World.Physics.Crowd.Recount(this);
         _destination = null;
         StartAfresh();
+    }
+
+    // Asked several times a step, while the destination and the obstacles seldom change.
+    private float DepthAtDestination()
+    {
+        var obstacles = World.Physics.Crowd.Obstacles;
+        var asked = (Destination, Radius, obstacles.Changes);
+        if (asked != _depthAsked)
+        {
+            (_depthAsked, _depth) = (asked, obstacles.Depth(asked.Destination, Radius));
+        }
+
+        return _depth;
     }
 
     private void StartAfresh()

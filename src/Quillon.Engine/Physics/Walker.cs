@@ -10,7 +10,7 @@ internal enum Stance
 }
 
 /// <summary>An agent as it stood when the step began, flat on the ground. Everyone steers by the same picture.</summary>
-internal readonly struct Walker(SteeringAgent agent)
+internal readonly struct Walker
 {
     // A chaser may come this much nearer than it must, so that it arrives before it is pushed back.
     private const float ChaseMargin = 0.8f;
@@ -21,12 +21,22 @@ internal readonly struct Walker(SteeringAgent agent)
     // Figures are taller than they are wide, so a column that marched shoulder to shoulder would be seen as one lump.
     private const float MarchingRoom = 1.35f;
 
-    public readonly SteeringAgent Agent = agent;
-    public readonly Vector3 Position = agent.Transform.Position.OnGround();
-    public readonly Vector3 Goal = agent.Destination.OnGround();
-    public readonly float Radius = agent.Radius;
-    public readonly float Reach = agent.Reach;
-    public readonly Stance Stance = StanceOf(agent);
+    public readonly SteeringAgent Agent;
+    public readonly Vector3 Position;
+    public readonly Vector3 Goal;
+    public readonly float Radius;
+    public readonly float Reach;
+    public readonly Stance Stance;
+
+    public Walker(SteeringAgent agent)
+    {
+        Agent = agent;
+        Position = agent.Transform.Position.OnGround();
+        Goal = agent.Destination.OnGround();
+        Radius = agent.Radius;
+        Reach = agent.Reach;
+        Stance = StanceOf(agent, Position);
+    }
 
     /// <summary>The room that two would like: their radii, and a little more on the march.</summary>
     public float ElbowRoom(in Walker other) =>
@@ -48,10 +58,10 @@ internal readonly struct Walker(SteeringAgent agent)
     private float RoomFor(in Walker other) =>
         Goal == Position ? float.MaxValue : Vector3.Distance(other.Position, Goal) + Reach * ChaseMargin;
 
-    private static Stance StanceOf(SteeringAgent agent) => agent switch
+    private static Stance StanceOf(SteeringAgent agent, Vector3 position) => agent switch
     {
         { Immovable: true } or { Speed: <= 0 } => Stance.Pinned,
-        { IsStopped: true } => Stance.Stopped,
+        _ when agent.IsStoppedAt(position) => Stance.Stopped,
         { Patience.IsWaiting: true } => Stance.Waiting,
         _ => Stance.Walking,
     };

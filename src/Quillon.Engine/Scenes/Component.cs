@@ -5,9 +5,19 @@ public abstract class Component
 {
     private bool _created;
 
-    public Entity Entity { get; internal set; } = null!;
-    public Transform Transform => Entity.Transform;
-    public World World => Entity.World;
+    public Entity Entity
+    {
+        get;
+        internal set
+        {
+            field = value;
+            (Transform, World) = (value.Transform, value.World);
+        }
+    } = null!;
+
+    // The entity's own, kept at hand because they are asked for far more often than anything else of the entity.
+    public Transform Transform { get; private set; } = null!;
+    public World World { get; private set; } = null!;
 
     /// <summary>Switches this component's hooks on and off, leaving the rest of its entity alone.</summary>
     public bool Enabled

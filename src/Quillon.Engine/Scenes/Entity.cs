@@ -153,14 +153,16 @@ public sealed class Entity
 
     private void Attach(Entity? parent)
     {
-        Parent = parent;
+        (Parent, Transform.Parent) = (parent, parent?.Transform);
         Siblings.Add(this);
+        Transform.Parent?.Children.Add(Transform);
     }
 
     private void Detach()
     {
         Siblings.Remove(this);
-        Parent = null;
+        Transform.Parent?.Children.Remove(Transform);
+        (Parent, Transform.Parent) = (null, null);
     }
 
     private ICollection<Entity> Siblings => Parent is null ? World.Stage.RootSet : Parent._children;

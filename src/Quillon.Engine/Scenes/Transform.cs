@@ -64,7 +64,9 @@ public sealed class Transform
         }
     }
 
-    private Transform? Parent => Entity.Parent?.Transform;
+    // Kept by the entity as it moves in the hierarchy, since placements are passed up and changes down this way all the time.
+    internal Transform? Parent { get; set; }
+    internal List<Transform> Children { get; } = [];
 
     /// <summary>Turns to face along a direction. A zero direction changes nothing.</summary>
     public void Face(Vector3 direction)
@@ -94,9 +96,9 @@ public sealed class Transform
 
         _stale = true;
         Moved?.Invoke();
-        for (var i = 0; i < Entity.Children.Count; i++)
+        for (var i = 0; i < Children.Count; i++)
         {
-            Entity.Children[i].Transform.Invalidate();
+            Children[i].Invalidate();
         }
     }
 

@@ -57,6 +57,29 @@ public class CombatTests
     }
 
     [Fact]
+    public void AShieldWearsItsBarrierUntilItIsSpentOrItsBearerFallsOrIsPutAway()
+    {
+        var farmer = LandedFarmer();
+        Assert.True(Shielded(farmer));
+        farmer.TakeDamage(new DamageData(10, null, DamageType.Melee));
+        _arena.Step();
+        Assert.False(Barrier(farmer));
+
+        Assert.True(Shielded(farmer));
+        SimplePool.Despawn(farmer.Entity);
+        Assert.Same(farmer, LandedFarmer());
+        Assert.True(Shielded(farmer));
+
+        var undying = Recruit.Named("mythical").Join(_arena, 4, 10);
+        Assert.True(Shielded(undying));
+        undying.Slay();
+        _arena.Step();
+        Assert.False(Barrier(undying));
+        _arena.RunUntil(() => !undying.IsDead);
+        Assert.True(Shielded(undying));
+    }
+
+    [Fact]
     public void PoisonTicksOnceASecondAndNeverStacks()
     {
         var farmer = LandedFarmer();
@@ -113,6 +136,15 @@ public class CombatTests
 
     private static void Hit(UnitCore unit, float damage, IStatusEffect? effect = null) =>
         unit.TakeDamage(new DamageData(damage, null, DamageType.Melee, effect));
+
+    private static bool Barrier(HumanBase fighter) => fighter.Auras.IsShowing("barrier");
+
+    private bool Shielded(HumanBase fighter)
+    {
+        fighter.UnitStats.Defense = 5;
+        _arena.Step();
+        return Barrier(fighter);
+    }
 
     private HumanBase LandedFarmer()
     {

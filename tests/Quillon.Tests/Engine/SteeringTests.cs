@@ -73,6 +73,44 @@ public class SteeringTests
     }
 
     [Fact]
+    public void AnObstacleCountsWhereItIsNowAfterItGrowsMovesOrGoes()
+    {
+        var rock = Obstacle(0, 0, 1);
+        var agent = Agent(0, -4);
+        agent.Destination = Vector3.Zero;
+        Assert.False(agent.IsStopped);
+        rock.Radius = 3;
+        Assert.True(agent.IsStopped);
+        rock.Transform.Position = new Vector3(20, 0, 0);
+        Assert.False(agent.IsStopped);
+
+        var physics = _host.World.Physics;
+        Assert.Equal(agent.Transform.Position, physics.FreeGroundNear(agent));
+        rock.Transform.Position = agent.Transform.Position;
+        Assert.True(Vector3.Distance(rock.Transform.Position, physics.FreeGroundNear(agent)) >= 3.6f);
+        rock.Entity.Active = false;
+        Assert.Equal(agent.Transform.Position, physics.FreeGroundNear(agent));
+    }
+
+    [Fact]
+    public void NewcomersArePlacedClearOfAgentsThatNeverBudgeAndOfNoOthers()
+    {
+        var physics = _host.World.Physics;
+        var (post, passer, newcomer) = (Agent(0, 0), Agent(0, 0), Agent(0, 0));
+        Assert.Equal(Vector3.Zero, physics.FreeGroundNear(newcomer));
+        post.Immovable = true;
+        Assert.True(physics.FreeGroundNear(newcomer).Length() >= post.Radius + newcomer.Radius);
+        Assert.Equal(Vector3.Zero, physics.FreeGroundNear(post));
+
+        post.Entity.Active = false;
+        Assert.Equal(Vector3.Zero, physics.FreeGroundNear(newcomer));
+        post.Entity.Active = true;
+        Assert.NotEqual(Vector3.Zero, physics.FreeGroundNear(passer));
+        post.Immovable = false;
+        Assert.Equal(Vector3.Zero, physics.FreeGroundNear(newcomer));
+    }
+
+    [Fact]
     public void AWalkerSlipsThroughAWallOfAgentsThatNeverBudge()
     {
         var wall = Enumerable.Range(-20, 41).Select(i => Agent(i * 1.2f, 0)).ToList();

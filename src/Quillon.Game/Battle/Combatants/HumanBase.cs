@@ -21,6 +21,9 @@ public abstract partial class HumanBase : UnitCore
     private Body _rigid = null!;
     private bool _inBattle;
 
+    // Whether the shield's aura shows, kept here because it is asked after every frame and seldom changes.
+    private bool _shieldShown;
+
     /// <summary>It has died or been put away, which is the end of any skill that it has running.</summary>
     public event Action? LeftField;
 
@@ -83,6 +86,7 @@ public abstract partial class HumanBase : UnitCore
         _curDeadTime = deathBodyExistTime;
         animator.SetTrigger(Motions.Death);
         Auras.HideAll();
+        _shieldShown = false;
         LeaveField();
     }
 
@@ -111,7 +115,7 @@ public abstract partial class HumanBase : UnitCore
         TickEffect();
         if (CanAct)
         {
-            Auras.Set(ShieldPointsAura, UnitStats.Defense > 0);
+            ShowShield(UnitStats.Defense > 0);
             Act(dt);
         }
         else if (IsDead && Entity.IsLive && (_curDeadTime -= dt) <= 0)
@@ -124,7 +128,7 @@ public abstract partial class HumanBase : UnitCore
     {
         base.OnDisable();
         LeaveField();
-        (IsDead, _inBattle) = (true, false);
+        (IsDead, _inBattle, _shieldShown) = (true, false, false);
     }
 
     protected override void ResetCore()
@@ -135,6 +139,15 @@ public abstract partial class HumanBase : UnitCore
         (_bonusAtkbyPercent, _bonusAtkSpeedbyPercent, _bonusSpeedbyPercent) = (0, 0, 0);
         (CurrentActionMode, _isEndAttack, curAttackTime) = (ActionMode.IDLE, true, 0);
         (_target, _targetDamage) = (null, null);
+    }
+
+    private void ShowShield(bool shown)
+    {
+        if (shown != _shieldShown)
+        {
+            Auras.Set(ShieldPointsAura, shown);
+            _shieldShown = shown;
+        }
     }
 
     private void Land(Collider ground)
