@@ -29,7 +29,7 @@ public sealed class PictureCache(VectorArt art, Studio studio, GRContext skia)
     /// The sprite at no less than <paramref name="scale"/> pixels to each of its own units. Until that is ready, it is
     /// whatever size there is, or null.
     /// </summary>
-    public SKImage? Of(Sprite sprite, float scale)
+    public Texture? Of(Sprite sprite, float scale)
     {
         var stepped = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.01f) / StepsPerDoubling);
         var size = Vector2.Clamp(Vector2.Round(sprite.Size * stepped), Vector2.One, new Vector2(LargestSide));
@@ -47,11 +47,11 @@ public sealed class PictureCache(VectorArt art, Studio studio, GRContext skia)
         }
 
         entry.LastUsed = _frame;
-        return entry.Image;
+        return entry.Texture;
     }
 
     /// <summary>Null if this frame has already spent its patience on new lettering.</summary>
-    public SKImage? Of(in TextStyle text)
+    public Texture? Of(in TextStyle text)
     {
         if (!_texts.TryGetValue(text, out var entry))
         {
@@ -66,7 +66,7 @@ public sealed class PictureCache(VectorArt art, Studio studio, GRContext skia)
         }
 
         entry.LastUsed = _frame;
-        return entry.Image;
+        return entry.Texture;
     }
 
     public void EndFrame()
@@ -93,7 +93,7 @@ public sealed class PictureCache(VectorArt art, Studio studio, GRContext skia)
         {
             if (entry.LastUsed < unusedSince)
             {
-                entry.Image.Dispose();
+                entry.Texture.Image.Dispose();
                 entries.Remove(key);
             }
         }
@@ -138,13 +138,13 @@ public sealed class PictureCache(VectorArt art, Studio studio, GRContext skia)
     {
         using (pixels)
         {
-            return new Entry(pixels.ToTextureImage(skia));
+            return new Entry(Texture.Of(pixels, skia));
         }
     }
 
-    private sealed class Entry(SKImage image)
+    private sealed class Entry(Texture texture)
     {
-        public SKImage Image => image;
+        public Texture Texture => texture;
         public long LastUsed { get; set; }
     }
 }
