@@ -16,7 +16,7 @@ public readonly record struct Texture(SKImage Image, int Width, int Height)
     /// <summary>Uploads <paramref name="pixels"/>, which stay the caller's.</summary>
     public static Texture Of(SKImage pixels, GRContext skia)
     {
-        var (width, height) = (NoPowerOfTwo(pixels.Width), NoPowerOfTwo(pixels.Height));
+        var (width, height) = (Side(pixels.Width), Side(pixels.Height));
         if ((width, height) == (pixels.Width, pixels.Height))
         {
             return new Texture(pixels.ToTextureImage(skia), width, height);
@@ -31,7 +31,8 @@ public readonly record struct Texture(SKImage Image, int Width, int Height)
         return new Texture(padded.ToTextureImage(skia), pixels.Width, pixels.Height);
     }
 
-    private static int NoPowerOfTwo(int side)
+    /// <summary>The side of the texture for a picture with this side.</summary>
+    public static int Side(int side)
     {
         while (int.IsPow2(side))
         {
