@@ -22,6 +22,14 @@ public sealed class InterfacePass(PictureCache pictures)
     private static readonly float[] Alphas = [1, 0.5f];
     private static readonly (Color Tint, bool IsGreyedOut)[] Looks =
         [(Color.White, false), (Color.Hex(0x5DBB3F), false), (Color.White, true)];
+    private static readonly (SKMatrix Placing, float Alpha, (Color, bool) Look, Kind Kind)[] Ways =
+    [
+        .. from placing in Placings
+           from alpha in Alphas
+           from look in Looks
+           from kind in Enum.GetValues<Kind>()
+           select (placing, alpha, look, kind),
+    ];
 
     private readonly SKPaint _paint = new();
     private readonly int[] _columns = new int[2];
@@ -29,6 +37,9 @@ public sealed class InterfacePass(PictureCache pictures)
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private SKCanvas _canvas = null!;
     private float _pixelsPerUnit;
+
+    /// <summary>The three ways that a graphic is painted.</summary>
+    private enum Kind { Whole, Nine, Plain }
 
     /// <summary>What an entity hands down to its children. The matrix leads to pixels.</summary>
     private readonly record struct Context(Bounds Bounds, Matrix3x2 Matrix, float Alpha, bool IsGreyedOut);
@@ -50,27 +61,32 @@ public sealed class InterfacePass(PictureCache pictures)
     /// </summary>
     public IEnumerable<int> Rehearse(SKCanvas canvas, Texture picture)
     {
-        _canvas = canvas;
-        var box = picture.Bounds;
         var middle = SKRectI.Create(picture.Width / 3, picture.Height / 3, picture.Width / 3, picture.Height / 3);
-        var step = 0;
-        foreach (var placing in Placings)
+        for (var step = 0; step < Ways.Length; step++)
         {
-            foreach (var alpha in Alphas)
+            // The screen's own painting may have come in between, so each step sets everything again.
+            var (placing, alpha, (tint, isGreyedOut), kind) = Ways[step];
+            _canvas = canvas;
+            _canvas.SetMatrix(placing);
+            if (kind == Kind.Plain)
             {
-                foreach (var (tint, isGreyedOut) in Looks)
+                DressPlain(tint, alpha, isGreyedOut);
+                DrawPlain(picture.Bounds);
+            }
+            else
+            {
+                Dress(tint, alpha, isGreyedOut);
+                if (kind == Kind.Whole)
                 {
-                    _canvas.SetMatrix(placing);
-                    Dress(tint, alpha, isGreyedOut);
-                    DrawWhole(picture, box);
-                    yield return step++;
-                    DrawNine(picture, middle, box);
-                    yield return step++;
-                    DressPlain(tint, alpha, isGreyedOut);
-                    DrawPlain(box);
-                    yield return step++;
+                    DrawWhole(picture, picture.Bounds);
+                }
+                else
+                {
+                    DrawNine(picture, middle, picture.Bounds);
                 }
             }
+
+            yield return step;
         }
     }
 
