@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillon.Desktop.Drawing;
@@ -22,12 +23,11 @@ public readonly record struct Texture(SKImage Image, int Width, int Height)
             return new Texture(pixels.ToTextureImage(skia), width, height);
         }
 
-        // The last column and row go on into the margin, so that a smoothed edge looks just as it would without it.
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var edges = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
-        using var paint = new SKPaint { Shader = edges, BlendMode = SKBlendMode.Src };
-        surface.Canvas.DrawPaint(paint);
-        using var padded = surface.Snapshot();
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        pixels.ReadPixels(bitmap.Info.WithSize(pixels.Width, pixels.Height), bitmap.GetPixels(), bitmap.RowBytes);
+        GoOnPastEdges(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width, pixels.Width, pixels.Height);
+        bitmap.SetImmutable();
+        using var padded = SKImage.FromBitmap(bitmap);
         return new Texture(padded.ToTextureImage(skia), pixels.Width, pixels.Height);
     }
 
@@ -40,5 +40,19 @@ public readonly record struct Texture(SKImage Image, int Width, int Height)
         }
 
         return side;
+    }
+
+    // The last column and row go on into the margin, so that a smoothed edge looks just as it would without it.
+    private static void GoOnPastEdges(Span<uint> texels, int stride, int width, int height)
+    {
+        for (var row = 0; row < height; row++)
+        {
+            texels.Slice(row * stride + width, stride - width).Fill(texels[row * stride + width - 1]);
+        }
+
+        for (var row = height; row < texels.Length / stride; row++)
+        {
+            texels.Slice((height - 1) * stride, stride).CopyTo(texels.Slice(row * stride, stride));
+        }
     }
 }
