@@ -16,10 +16,30 @@ public sealed class InterfacePass(PictureCache pictures)
     private static readonly SKColorFilter Greyed = SKColorFilter.CreateColorMatrix(
         [0.3f, 0.45f, 0.1f, 0, 0.02f, 0.25f, 0.5f, 0.1f, 0, 0.02f, 0.25f, 0.45f, 0.15f, 0, 0.02f, 0, 0, 0, 1, 0]);
 
+    // What the rehearsal tries. Scaled, on whole pixels and turned, a picture is sampled in three different ways.
+    private static readonly SKMatrix[] Placings =
+        [SKMatrix.CreateScale(1.5f, 1.5f), SKMatrix.CreateTranslation(1, 1), SKMatrix.CreateRotationDegrees(30, 8, 8)];
+    private static readonly float[] Alphas = [1, 0.5f];
+    private static readonly (Color Tint, bool IsGreyedOut)[] Looks =
+        [(Color.White, false), (Color.Hex(0x5DBB3F), false), (Color.White, true)];
+    private static readonly (SKMatrix Placing, float Alpha, (Color, bool) Look, Kind Kind)[] Ways =
+    [
+        .. from placing in Placings
+           from alpha in Alphas
+           from look in Looks
+           from kind in Enum.GetValues<Kind>()
+           select (placing, alpha, look, kind),
+    ];
+
     private readonly SKPaint _paint = new();
+    private readonly int[] _columns = new int[2];
+    private readonly int[] _rows = new int[2];
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private SKCanvas _canvas = null!;
     private float _pixelsPerUnit;
+
+    /// <summary>The three ways that a graphic is painted.</summary>
+    private enum Kind { Whole, Nine, Plain }
 
     /// <summary>What an entity hands down to its children. The matrix leads to pixels.</summary>
     private readonly record struct Context(Bounds Bounds, Matrix3x2 Matrix, float Alpha, bool IsGreyedOut);
@@ -32,6 +52,41 @@ public sealed class InterfacePass(PictureCache pictures)
         for (var i = 0; i < desk.Canvases.Count; i++)
         {
             Draw(desk.Canvases[i].Entity, new Context(default, toPixels, 1, false));
+        }
+    }
+
+    /// <summary>
+    /// Paints <paramref name="picture"/> in every way that a panel may, one way a step, and counts the steps. OpenGL compiles
+    /// a program the first time that it meets each way, and a software one takes long enough to make a panel stutter.
+    /// </summary>
+    public IEnumerable<int> Rehearse(SKCanvas canvas, Texture picture)
+    {
+        var middle = SKRectI.Create(picture.Width / 3, picture.Height / 3, picture.Width / 3, picture.Height / 3);
+        for (var step = 0; step < Ways.Length; step++)
+        {
+            // The screen's own painting may have come in between, so each step sets everything again.
+            var (placing, alpha, (tint, isGreyedOut), kind) = Ways[step];
+            _canvas = canvas;
+            _canvas.SetMatrix(placing);
+            if (kind == Kind.Plain)
+            {
+                DressPlain(tint, alpha, isGreyedOut);
+                DrawPlain(picture.Bounds);
+            }
+            else
+            {
+                Dress(tint, alpha, isGreyedOut);
+                if (kind == Kind.Whole)
+                {
+                    DrawWhole(picture, picture.Bounds);
+                }
+                else
+                {
+                    DrawNine(picture, middle, picture.Bounds);
+                }
+            }
+
+            yield return step;
         }
     }
 
@@ -83,19 +138,20 @@ public sealed class InterfacePass(PictureCache pictures)
     {
         var magnification = new Vector2(context.Matrix.M21, context.Matrix.M22).Length() / _pixelsPerUnit;
         var density = _pixelsPerUnit * (magnification > Magnified ? 2 : 1);
-        _paint.ColorF = new SKColorF(1, 1, 1, graphic.Color.A * context.Alpha);
-        _paint.ColorFilter = context.IsGreyedOut || graphic is Image { IsGreyedOut: true } ? Greyed : null;
+        var alpha = graphic.Color.A * context.Alpha;
+        var isGreyedOut = context.IsGreyedOut || graphic is Image { IsGreyedOut: true };
         switch (graphic)
         {
             case Label { Text.Length: > 0 } label:
+                Dress(Color.White, alpha, isGreyedOut);
                 PaintLabel(label, box, density, context.Matrix);
                 break;
             case Image { Picture: null } plain:
-                _paint.ColorF = new SKColorF(plain.Color.R, plain.Color.G, plain.Color.B, plain.Color.A * context.Alpha);
-                _canvas.DrawRect(box with { Right = box.Left + box.Width * plain.Fill }, _paint);
+                DressPlain(plain.Color, alpha, isGreyedOut);
+                DrawPlain(box with { Right = box.Left + box.Width * plain.Fill });
                 break;
             case Image { Picture: { } sprite, Fill: > 0 } image:
-                _paint.ColorFilter ??= Tint(image.Color);
+                Dress(image.Color, alpha, isGreyedOut);
                 _canvas.Save();
                 if (image.Fill < 1)
                 {
@@ -116,7 +172,7 @@ public sealed class InterfacePass(PictureCache pictures)
             var fit = keepsAspect ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y);
             if (pictures.Of(sprite, fit * density) is { } whole)
             {
-                _canvas.DrawImage(whole, keepsAspect ? Centred(box, sprite.Size * fit) : box, Smooth, _paint);
+                DrawWhole(whole, keepsAspect ? Centred(box, sprite.Size * fit) : box);
             }
 
             return;
@@ -138,17 +194,17 @@ public sealed class InterfacePass(PictureCache pictures)
         var k = texels / shrink;
         _canvas.Scale(1 / k);
         var scaled = new SKRect(box.Left * k, box.Top * k, box.Right * k, box.Bottom * k);
-        _canvas.DrawImageNinePatch(picture, middle, scaled, SKFilterMode.Linear, _paint);
+        DrawNine(picture, middle, scaled);
     }
 
     private void PaintLabel(Label label, SKRect box, float density, in Matrix3x2 matrix)
     {
         var icon = label.IconPicture is null ? 0 : label.Size * IconSize;
         var indent = icon * (1 + IconGap);
-        var picture = pictures.Of(new TextStyle(
+        var lettering = pictures.Of(new TextStyle(
             label.Text, label.Size * density, (int)((box.Width - indent) * density), (int)(box.Height * density),
             label.Wraps, label.IsHeavy, label.Align, label.Color.WithAlpha(1), label.Stroke));
-        if (picture is null)
+        if (lettering is not { } picture)
         {
             return;
         }
@@ -162,12 +218,36 @@ public sealed class InterfacePass(PictureCache pictures)
             corner = (Vector2.Round(corner * density + matrix.Translation) - matrix.Translation) / density;
         }
 
-        _canvas.DrawImage(picture, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Smooth, _paint);
+        DrawWhole(picture, SKRect.Create(corner.X, corner.Y, size.X, size.Y));
         if (label.IconPicture is { } sprite)
         {
             PaintSprite(sprite, SKRect.Create(left, box.MidY - icon / 2, icon, icon), density, keepsAspect: true);
         }
     }
+
+    /// <summary>A picture is tinted by <paramref name="color"/>, unless it is greyed out.</summary>
+    private void Dress(Color color, float alpha, bool isGreyedOut)
+    {
+        _paint.ColorF = new SKColorF(1, 1, 1, alpha);
+        _paint.ColorFilter = isGreyedOut ? Greyed : Tint(color);
+    }
+
+    private void DressPlain(Color color, float alpha, bool isGreyedOut)
+    {
+        _paint.ColorF = new SKColorF(color.R, color.G, color.B, alpha);
+        _paint.ColorFilter = isGreyedOut ? Greyed : null;
+    }
+
+    private void DrawWhole(Texture picture, SKRect box) => _canvas.DrawImage(picture.Image, picture.Bounds, box, Smooth, _paint);
+
+    private void DrawNine(Texture picture, SKRectI middle, SKRect box)
+    {
+        (_columns[0], _columns[1], _rows[0], _rows[1]) = (middle.Left, middle.Right, middle.Top, middle.Bottom);
+        var lattice = new SKLattice { XDivs = _columns, YDivs = _rows, Bounds = picture.Area };
+        _canvas.DrawImageLattice(picture.Image, lattice, box, SKFilterMode.Linear, _paint);
+    }
+
+    private void DrawPlain(SKRect box) => _canvas.DrawRect(box, _paint);
 
     private static SKRect Centred(SKRect box, Vector2 size) =>
         SKRect.Create(box.MidX - size.X / 2, box.MidY - size.Y / 2, size.X, size.Y);

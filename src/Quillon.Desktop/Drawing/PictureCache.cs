@@ -14,31 +14,36 @@ public sealed class PictureCache(VectorArt art, Studio studio, GRContext skia)
     private const int TextLifeFrames = 240;
     private const int SpriteLifeFrames = 36_000;
 
+    /// <summary>
+    /// A portrait cannot be made in part, and takes longer than the patience, so it waits for a frame that has spent less
+    /// than this share of it on other pictures.
+    /// </summary>
+    private const double PortraitRoom = 0.25;
+
     private readonly Dictionary<(Sprite, int Width), Entry> _sprites = [];
     private readonly Dictionary<TextStyle, Entry> _texts = [];
     private readonly Lettering _lettering = new();
     private readonly Dictionary<(Sprite, int Width), Task<SKImage>> _coming = [];
-    private readonly Stopwatch _waited = new();
-    private readonly Stopwatch _lettered = new();
+    private readonly Stopwatch _spent = new();
     private long _frame;
 
-    /// <summary>How long one frame may wait for new sprites. The rest appear over the next few.</summary>
+    /// <summary>How long one frame may spend on new pictures and lettering. The rest appear over the next few.</summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromMinutes(1);
 
     /// <summary>
     /// The sprite at no less than <paramref name="scale"/> pixels to each of its own units. Until that is ready, it is
     /// whatever size there is, or null.
     /// </summary>
-    public SKImage? Of(Sprite sprite, float scale)
+    public Texture? Of(Sprite sprite, float scale)
     {
         var stepped = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.01f) / StepsPerDoubling);
         var size = Vector2.Clamp(Vector2.Round(sprite.Size * stepped), Vector2.One, new Vector2(LargestSide));
         var (width, height) = ((int)size.X, (int)size.Y);
         if (!_sprites.TryGetValue((sprite, width), out var entry))
         {
-            if (Make(sprite, width, height) is { } pixels)
+            if (Make(sprite, width, height) is { } picture)
             {
-                _sprites[(sprite, width)] = entry = Keep(pixels);
+                _sprites[(sprite, width)] = entry = new Entry(picture);
             }
             else if ((entry = AnySizeOf(sprite)) is null)
             {
@@ -47,32 +52,31 @@ public sealed class PictureCache(VectorArt art, Studio studio, GRContext skia)
         }
 
         entry.LastUsed = _frame;
-        return entry.Image;
+        return entry.Texture;
     }
 
     /// <summary>Null if this frame has already spent its patience on new lettering.</summary>
-    public SKImage? Of(in TextStyle text)
+    public Texture? Of(in TextStyle text)
     {
         if (!_texts.TryGetValue(text, out var entry))
         {
-            if (_lettered.Elapsed > Patience)
+            if (_spent.Elapsed > Patience)
             {
                 return null;
             }
 
-            _lettered.Start();
-            _texts[text] = entry = Keep(_lettering.Render(text));
-            _lettered.Stop();
+            _spent.Start();
+            _texts[text] = entry = new Entry(Upload(_lettering.Render(text)));
+            _spent.Stop();
         }
 
         entry.LastUsed = _frame;
-        return entry.Image;
+        return entry.Texture;
     }
 
     public void EndFrame()
     {
-        _waited.Reset();
-        _lettered.Reset();
+        _spent.Reset();
         if (++_frame % SweepFrames == 0)
         {
             Sweep(_texts, _frame - TextLifeFrames);
@@ -93,31 +97,32 @@ public sealed class PictureCache(VectorArt art, Studio studio, GRContext skia)
         {
             if (entry.LastUsed < unusedSince)
             {
-                entry.Image.Dispose();
+                entry.Texture.Image.Dispose();
                 entries.Remove(key);
             }
         }
     }
 
-    private SKImage? Make(Sprite sprite, int width, int height)
+    private Texture? Make(Sprite sprite, int width, int height)
     {
-        var left = TimeSpan.FromTicks(Math.Max(0, (Patience - _waited.Elapsed).Ticks));
-        _waited.Start();
-        var pixels = sprite.Model is not { } model ? Rasterise(sprite, width, height, left)
-            : left > TimeSpan.Zero ? studio.Portrait(model, width)
-            : null;
-        _waited.Stop();
-        return pixels;
+        var (spent, left) = (_spent.Elapsed, Patience - _spent.Elapsed);
+        _spent.Start();
+        var picture = sprite.Model is not { } model ? Rasterise(sprite, width, height, left > TimeSpan.Zero ? left : default)
+            : spent < Patience * PortraitRoom ? studio.Portrait(model, width)
+            : (Texture?)null;
+        _spent.Stop();
+        return picture;
     }
 
-    private SKImage? Rasterise(Sprite sprite, int width, int height, TimeSpan wait)
+    private Texture? Rasterise(Sprite sprite, int width, int height, TimeSpan wait)
     {
         if (!_coming.TryGetValue((sprite, width), out var work))
         {
             _coming[(sprite, width)] = work = Task.Run(() => art.Rasterise(sprite.Name, width, height));
         }
 
-        return Task.WaitAny([work], wait) >= 0 && _coming.Remove((sprite, width)) ? work.GetAwaiter().GetResult() : null;
+        var isDone = Task.WaitAny([work], wait) >= 0 && _coming.Remove((sprite, width));
+        return isDone ? Upload(work.GetAwaiter().GetResult()) : null;
     }
 
     // A sprite may have gone, or changed its size, by the time that its picture is ready.
@@ -127,24 +132,24 @@ public sealed class PictureCache(VectorArt art, Studio studio, GRContext skia)
         {
             if (work.IsCompletedSuccessfully && _coming.Remove(key))
             {
-                (_sprites[key] = Keep(work.Result)).LastUsed = _frame;
+                (_sprites[key] = new Entry(Upload(work.Result))).LastUsed = _frame;
             }
         }
     }
 
     private Entry? AnySizeOf(Sprite sprite) => _sprites.LastOrDefault(other => other.Key.Item1 == sprite).Value;
 
-    private Entry Keep(SKImage pixels)
+    private Texture Upload(SKImage pixels)
     {
         using (pixels)
         {
-            return new Entry(pixels.ToTextureImage(skia));
+            return Texture.Of(pixels, skia);
         }
     }
 
-    private sealed class Entry(SKImage image)
+    private sealed class Entry(Texture texture)
     {
-        public SKImage Image => image;
+        public Texture Texture => texture;
         public long LastUsed { get; set; }
     }
 }

@@ -13,6 +13,7 @@ public sealed unsafe class RenderTarget : IDisposable
     private readonly uint _drawn;
     private uint _rough;
     private uint _roughTexture;
+    private uint _developer;
 
     public RenderTarget(GL gl, int width, int height, int samples = WantedSamples)
     {
@@ -26,9 +27,12 @@ public sealed unsafe class RenderTarget : IDisposable
     public int Height { get; }
     public uint Resolved { get; }
 
-    public void Begin(Color background)
+    public void Begin(Color background) => Begin(background, Width, Height);
+
+    /// <summary>Begins a picture in the lower left corner.</summary>
+    public void Begin(Color background, int width, int height)
     {
-        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        _gl.Viewport(0, 0, (uint)width, (uint)height);
         Clear(_drawn, background);
     }
 
@@ -54,7 +58,7 @@ public sealed unsafe class RenderTarget : IDisposable
     {
         if (_drawn != Resolved)
         {
-            Copy(_drawn, Resolved, 0, 0);
+            Copy(_drawn, Resolved, Width, Height, 0, 0);
         }
     }
 
@@ -62,7 +66,39 @@ public sealed unsafe class RenderTarget : IDisposable
     {
         _gl.Disable(EnableCap.ScissorTest);
         _gl.ColorMask(true, true, true, true);
-        Copy(Resolved, 0, left, bottom);
+        Copy(Resolved, 0, Width, Height, left, bottom);
+    }
+
+    /// <summary>
+    /// The lower left corner, resolved straight into a new texture for Skia to own, instead of read back, turned over and
+    /// sent again. Its margin is left clear, so it suits a picture whose edges are clear.
+    /// </summary>
+    public Texture Develop(GRContext skia, int width, int height)
+    {
+        var (textureWidth, textureHeight) = (Texture.Side(width), Texture.Side(height));
+        var texture = _gl.GenTexture();
+        _gl.BindTexture(TextureTarget.Texture2D, texture);
+        _gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)textureWidth, (uint)textureHeight, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        if (_developer == 0)
+        {
+            _developer = _gl.GenFramebuffer();
+        }
+
+        // OpenGL's rows run from the bottom, and Skia is told so: the picture goes at the top, above the margin.
+        Clear(_developer, Color.Clear, texture);
+        Copy(_drawn, _developer, width, height, 0, textureHeight - height);
+        _gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, 0, 0);
+        skia.ResetContext();
+        var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, texture, (uint)InternalFormat.Rgba8);
+        using var backend = new GRBackendTexture(textureWidth, textureHeight, false, info);
+        var image = SKImage.FromAdoptedTexture(
+                skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
+            ?? throw new StartupException("This machine's OpenGL made a texture that Skia cannot draw.");
+        return new Texture(image, width, height);
     }
 
     /// <summary>A canvas that paints on the resolved picture.</summary>
@@ -74,30 +110,39 @@ public sealed unsafe class RenderTarget : IDisposable
         return SKSurface.Create(skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
-    public SKImage Read()
+    public SKImage Read() => Read(Width, Height);
+
+    /// <summary>The lower left corner of the resolved picture.</summary>
+    public SKImage Read(int width, int height)
     {
-        using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Resolved);
-        _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        _gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
 
         // OpenGL's rows run from the bottom.
         using var upright = SKSurface.Create(bitmap.Info);
         using var image = SKImage.FromBitmap(bitmap);
-        upright.Canvas.Scale(1, -1, 0, Height / 2f);
+        upright.Canvas.Scale(1, -1, 0, height / 2f);
         upright.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         return upright.Snapshot();
     }
 
     public void Dispose()
     {
-        _gl.DeleteFramebuffers([_drawn, _rough, Resolved]);
+        _gl.DeleteFramebuffers([_drawn, _rough, _developer, Resolved]);
         _gl.DeleteTexture(_roughTexture);
         _buffers.ForEach(_gl.DeleteRenderbuffer);
     }
 
-    private void Clear(uint framebuffer, Color color)
+    private void Clear(uint framebuffer, Color color, uint texture = 0)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        if (texture != 0)
+        {
+            _gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        }
+
         _gl.Disable(EnableCap.ScissorTest);
         _gl.ColorMask(true, true, true, true);
         _gl.DepthMask(true);
@@ -105,12 +150,12 @@ public sealed unsafe class RenderTarget : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    private void Copy(uint from, uint to, int left, int bottom)
+    private void Copy(uint from, uint to, int width, int height, int left, int bottom)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
         _gl.BlitFramebuffer(
-            0, 0, Width, Height, left, bottom, left + Width, bottom + Height,
+            0, 0, width, height, left, bottom, left + width, bottom + height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 

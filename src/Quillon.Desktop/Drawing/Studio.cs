@@ -18,21 +18,26 @@ public sealed class Studio(GL gl, FieldPass field, GRContext skia)
     private RenderTarget? _target;
 
     /// <summary>A three-quarter view that just fits the model, on nothing.</summary>
-    public SKImage Portrait(Model model, int side)
+    public Texture Portrait(Model model, int side)
     {
         var angle = Geometry.Euler(PortraitTilt, PortraitYaw, 0);
         Pose(model, model.Motions.GetValueOrDefault("Idle"), 0);
         _list.Primitives.RemoveAll(primitive => primitive.Surface == Surface.Decal);
         var bounds = BoundsSeenFrom(angle);
         var half = Math.Max(bounds.Size.X, bounds.Size.Y) / 2 * Margin;
-        return Shoot(angle, bounds.Centre, half, half * OutlineShare, side, PortraitDetail);
+        var target = Shoot(angle, bounds.Centre, half, half * OutlineShare, side, PortraitDetail);
+        return target.Develop(skia, side, side);
     }
 
     /// <summary>A moment of a motion as the field shows it: the view is <paramref name="span"/> units across.</summary>
     public SKImage Still(Model model, Motion? motion, float at, Quaternion angle, float span, int side)
     {
         Pose(model, motion, at);
-        return Shoot(angle, new Vector2(0, span * 0.2f), span / 2, Renderer.OutlineWidth, side);
+        var target = Shoot(angle, new Vector2(0, span * 0.2f), span / 2, Renderer.OutlineWidth, side);
+        target.Resolve();
+        var picture = target.Read(side, side);
+        skia.ResetContext();
+        return picture;
     }
 
     private void Pose(Model model, Motion? motion, float at)
@@ -62,9 +67,10 @@ public sealed class Studio(GL gl, FieldPass field, GRContext skia)
         return new Bounds(min, max);
     }
 
-    private SKImage Shoot(Quaternion angle, Vector2 centre, float half, float outline, int side, float detail = 1)
+    /// <summary>Draws in the lower left corner of a target that grows to the largest picture asked for.</summary>
+    private RenderTarget Shoot(Quaternion angle, Vector2 centre, float half, float outline, int side, float detail = 1)
     {
-        if (_target?.Width != side)
+        if (_target is null || _target.Width < side)
         {
             _target?.Dispose();
             _target = new RenderTarget(gl, side, side);
@@ -73,11 +79,8 @@ public sealed class Studio(GL gl, FieldPass field, GRContext skia)
         var matrix = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(angle))
             * Matrix4x4.CreateTranslation(-centre.X, -centre.Y, 0)
             * Matrix4x4.CreateScale(1 / half, 1 / half, 1 / Camera.Distance);
-        _target.Begin(Color.Clear);
+        _target.Begin(Color.Clear, side, side);
         field.Draw(_list, new View(matrix, Vector3.Transform(Vector3.UnitZ, angle), side, side / 2f / half * detail, outline));
-        _target.Resolve();
-        var picture = _target.Read();
-        skia.ResetContext();
-        return picture;
+        return _target;
     }
 }

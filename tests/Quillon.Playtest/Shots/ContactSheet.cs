@@ -67,7 +67,11 @@ public sealed class ContactSheet(Studio studio, IEnumerable<string> names)
 
     private void Stand(SKCanvas canvas, Model model, int column, int row)
     {
-        Paste(canvas, studio.Portrait(model, Cell), column, row, model.Name[(model.Name.IndexOf('/') + 1)..]);
+        using (var portrait = studio.Portrait(model, Cell).Image)
+        {
+            Paste(canvas, portrait.ToRasterImage(), column, row, model.Name[(model.Name.IndexOf('/') + 1)..]);
+        }
+
         foreach (var (shift, yaw) in new[] { (-0.22f, 180f), (0.22f, 0f) })
         {
             var idle = model.Motions.GetValueOrDefault("Idle");
