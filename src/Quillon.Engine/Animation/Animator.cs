@@ -19,6 +19,9 @@ public sealed class Animator : Component
     // Looked up once for each model it shows, not every frame that nothing else plays.
     private (Model? Of, Motion? Motion) _idle;
 
+    // A figure sets the same bool frame after frame, and nothing else changes what is held in between.
+    private (string? Name, bool Value) _lastSet;
+
     public Animator(ModelView view)
     {
         _view = view;
@@ -36,23 +39,13 @@ public sealed class Animator : Component
 
     public void SetBool(string name, bool value)
     {
-        for (var i = 0; i < _held.Count; i++)
+        if (ReferenceEquals(name, _lastSet.Name) && value == _lastSet.Value)
         {
-            if (_held[i].Clip.Name == name)
-            {
-                if (!value)
-                {
-                    _held.RemoveAt(i);
-                }
-
-                return;
-            }
+            return;
         }
 
-        if (value)
-        {
-            _held.Add(MotionNamed(name));
-        }
+        Hold(name, value);
+        _lastSet = (name, value);
     }
 
     public void Sample(Span<JointPose> pose)
@@ -96,10 +89,32 @@ public sealed class Animator : Component
     protected override void OnDisable()
     {
         _held.Clear();
+        _lastSet = default;
         _triggered.Clear();
         _owedEvents.Clear();
         _fading = default;
         _player.Play(null, loop: true);
+    }
+
+    private void Hold(string name, bool value)
+    {
+        for (var i = 0; i < _held.Count; i++)
+        {
+            if (_held[i].Clip.Name == name)
+            {
+                if (!value)
+                {
+                    _held.RemoveAt(i);
+                }
+
+                return;
+            }
+        }
+
+        if (value)
+        {
+            _held.Add(MotionNamed(name));
+        }
     }
 
     private Motion MotionNamed(string name) =>
