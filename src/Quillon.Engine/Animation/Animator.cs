@@ -22,6 +22,10 @@ public sealed class Animator : Component
     // A figure sets the same bool frame after frame, and nothing else changes what is held in between.
     private (string? Name, bool Value) _lastSet;
 
+    // Most frames nothing waits in the queues, and even looking into one means fetching it from far off.
+    private bool _anyTriggered;
+    private bool _anyOwed;
+
     public Animator(ModelView view)
     {
         _view = view;
@@ -35,7 +39,11 @@ public sealed class Animator : Component
 
     public float LengthOf(string motion) => MotionNamed(motion).Clip.Seconds;
 
-    public void SetTrigger(string name) => _triggered.Enqueue(MotionNamed(name));
+    public void SetTrigger(string name)
+    {
+        _triggered.Enqueue(MotionNamed(name));
+        _anyTriggered = true;
+    }
 
     public void SetBool(string name, bool value)
     {
@@ -66,22 +74,24 @@ public sealed class Animator : Component
 
     protected internal override void OnAnimate(float dt)
     {
-        while (_triggered.TryDequeue(out var motion))
+        while (_anyTriggered && _triggered.TryDequeue(out var motion))
         {
             Trigger(motion);
         }
 
+        _anyTriggered = false;
         var held = TopHeld();
         if (held != _player.Motion && GivesWayTo(held))
         {
             Switch(held, loop: true);
         }
 
-        while (_owedEvents.TryDequeue(out var name))
+        while (_anyOwed && _owedEvents.TryDequeue(out var name))
         {
             EventRaised?.Invoke(name);
         }
 
+        _anyOwed = false;
         _fading.Weight -= dt / BlendSeconds;
         _player.Advance(dt);
     }
@@ -180,6 +190,7 @@ public sealed class Animator : Component
             if (owed)
             {
                 _owedEvents.Enqueue(missed.Name);
+                _anyOwed = true;
             }
         }
     }
