@@ -19,6 +19,13 @@ public sealed class Animator : Component
     // Looked up once for each model it shows, not every frame that nothing else plays.
     private (Model? Of, Motion? Motion) _idle;
 
+    // A figure sets the same bool frame after frame, and nothing else changes what is held in between.
+    private (string? Name, bool Value) _lastSet;
+
+    // Most frames nothing waits in the queues, and even looking into one means fetching it from far off.
+    private bool _anyTriggered;
+    private bool _anyOwed;
+
     public Animator(ModelView view)
     {
         _view = view;
@@ -32,27 +39,21 @@ public sealed class Animator : Component
 
     public float LengthOf(string motion) => MotionNamed(motion).Clip.Seconds;
 
-    public void SetTrigger(string name) => _triggered.Enqueue(MotionNamed(name));
+    public void SetTrigger(string name)
+    {
+        _triggered.Enqueue(MotionNamed(name));
+        _anyTriggered = true;
+    }
 
     public void SetBool(string name, bool value)
     {
-        for (var i = 0; i < _held.Count; i++)
+        if (ReferenceEquals(name, _lastSet.Name) && value == _lastSet.Value)
         {
-            if (_held[i].Clip.Name == name)
-            {
-                if (!value)
-                {
-                    _held.RemoveAt(i);
-                }
-
-                return;
-            }
+            return;
         }
 
-        if (value)
-        {
-            _held.Add(MotionNamed(name));
-        }
+        Hold(name, value);
+        _lastSet = (name, value);
     }
 
     public void Sample(Span<JointPose> pose)
@@ -73,22 +74,24 @@ public sealed class Animator : Component
 
     protected internal override void OnAnimate(float dt)
     {
-        while (_triggered.TryDequeue(out var motion))
+        while (_anyTriggered && _triggered.TryDequeue(out var motion))
         {
             Trigger(motion);
         }
 
+        _anyTriggered = false;
         var held = TopHeld();
         if (held != _player.Motion && GivesWayTo(held))
         {
             Switch(held, loop: true);
         }
 
-        while (_owedEvents.TryDequeue(out var name))
+        while (_anyOwed && _owedEvents.TryDequeue(out var name))
         {
             EventRaised?.Invoke(name);
         }
 
+        _anyOwed = false;
         _fading.Weight -= dt / BlendSeconds;
         _player.Advance(dt);
     }
@@ -96,10 +99,32 @@ public sealed class Animator : Component
     protected override void OnDisable()
     {
         _held.Clear();
+        _lastSet = default;
         _triggered.Clear();
         _owedEvents.Clear();
         _fading = default;
         _player.Play(null, loop: true);
+    }
+
+    private void Hold(string name, bool value)
+    {
+        for (var i = 0; i < _held.Count; i++)
+        {
+            if (_held[i].Clip.Name == name)
+            {
+                if (!value)
+                {
+                    _held.RemoveAt(i);
+                }
+
+                return;
+            }
+        }
+
+        if (value)
+        {
+            _held.Add(MotionNamed(name));
+        }
     }
 
     private Motion MotionNamed(string name) =>
@@ -165,6 +190,7 @@ public sealed class Animator : Component
             if (owed)
             {
                 _owedEvents.Enqueue(missed.Name);
+                _anyOwed = true;
             }
         }
     }

@@ -7,6 +7,9 @@ public sealed class ClipPlayer(Action<string> raise)
     private int _nextEvent;
     private int _take;
 
+    // The clip's length, kept at hand since every figure advances every frame.
+    private float _seconds;
+
     public Motion? Motion { get; private set; }
     public bool Loops { get; private set; }
 
@@ -21,7 +24,7 @@ public sealed class ClipPlayer(Action<string> raise)
     public void Play(Motion? motion, bool loop)
     {
         (Motion, Loops, At) = (motion, loop, 0);
-        (_events, _nextEvent) = (motion?.Events ?? [], 0);
+        (_events, _nextEvent, _seconds) = (motion?.Events ?? [], 0, motion?.Clip.Seconds ?? 0);
         _take++;
     }
 
@@ -33,7 +36,7 @@ public sealed class ClipPlayer(Action<string> raise)
         }
 
         var take = _take;
-        var at = At + dt / Motion.Clip.Seconds;
+        var at = At + dt / _seconds;
         while (true)
         {
             At = Math.Min(at, 1);

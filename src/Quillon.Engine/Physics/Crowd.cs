@@ -103,8 +103,9 @@ internal sealed class Crowd
         _grid.Find(walker.Position, walker.Radius + (stopped ? 0 : Detour.LookAhead), _neighbours);
         _neighbours.Remove(index);
 
-        var stride = stopped ? Vector3.Zero : _steering.Stride(walker, walkers, _neighbours, Obstacles.All, dt);
-        var push = Separation.Push(walkers, index, _neighbours) * dt;
+        var neighbours = CollectionsMarshal.AsSpan(_neighbours);
+        var stride = stopped ? Vector3.Zero : _steering.Stride(walker, walkers, neighbours, Obstacles.All, dt);
+        var push = Separation.Push(walkers, index, neighbours) * dt;
         var move = Obstacles.Confine(walker.Position, walker.Position + stride + push, walker.Radius) - walker.Position;
         if (move != Vector3.Zero)
         {

@@ -18,7 +18,7 @@ internal static class Separation
     private const float GoldenAngle = 2.39996f;
 
     /// <summary>The velocity at which its neighbours push one agent.</summary>
-    public static Vector3 Push(ReadOnlySpan<Walker> walkers, int index, List<int> neighbours)
+    public static Vector3 Push(ReadOnlySpan<Walker> walkers, int index, ReadOnlySpan<int> neighbours)
     {
         ref readonly var walker = ref walkers[index];
         var push = Vector3.Zero;

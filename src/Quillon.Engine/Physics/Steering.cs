@@ -17,7 +17,11 @@ internal sealed class Steering
     private readonly Detour _detour = new();
 
     public Vector3 Stride(
-        in Walker walker, ReadOnlySpan<Walker> walkers, List<int> neighbours, ReadOnlySpan<Obstacles.Circle> obstacles, float dt)
+        in Walker walker,
+        ReadOnlySpan<Walker> walkers,
+        ReadOnlySpan<int> neighbours,
+        ReadOnlySpan<Obstacles.Circle> obstacles,
+        float dt)
     {
         var distance = Vector3.Distance(walker.Position, walker.Goal);
         ref var patience = ref walker.Agent.Patience;
@@ -53,7 +57,7 @@ internal sealed class Steering
     private bool Survey(
         in Walker walker,
         ReadOnlySpan<Walker> walkers,
-        List<int> neighbours,
+        ReadOnlySpan<int> neighbours,
         ReadOnlySpan<Obstacles.Circle> obstacles,
         float wayLeft,
         bool untilBlocked)

@@ -52,6 +52,27 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void AHeldMotionPlaysUntilLetGoAndSwitchingOffLetsGoOfIt()
+    {
+        _animator.SetBool("Stun", true);
+        _host.Step();
+        Assert.Equal("Stun", _animator.Playing);
+
+        _animator.Entity.Active = false;
+        _animator.Entity.Active = true;
+        _host.Step();
+        Assert.Equal("Idle", _animator.Playing);
+        _animator.SetBool("Stun", true);
+        _host.Step();
+        Assert.Equal("Stun", _animator.Playing);
+
+        _animator.SetBool("Stun", false);
+        _animator.SetBool("Stun", false);
+        _host.Run(1);
+        Assert.Equal("Idle", _animator.Playing);
+    }
+
+    [Fact]
     public void TheDeadStayDown()
     {
         _animator.SetBool("Stun", true);

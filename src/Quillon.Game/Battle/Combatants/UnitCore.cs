@@ -21,6 +21,9 @@ public abstract class UnitCore : Component, IDamageable, IEffectReceiver
     private readonly StatusEffectController _statusEffectController;
     private bool _isReset;
 
+    // Few wear an effect at any one time, so the rest need not look at their list every frame.
+    private bool _mayHaveEffects;
+
     protected UnitCore() => _statusEffectController = new StatusEffectController(this);
 
     /// <summary>Made anew for each life, by the set-up from a card.</summary>
@@ -75,11 +78,22 @@ public abstract class UnitCore : Component, IDamageable, IEffectReceiver
 
     public BaseStatusResolver? GetStatusMeter(StatusEffect kind) => _statusEffectController.GetStatusMeter(kind);
 
-    public bool AddEffect(BaseStatusResolver resolver) => _statusEffectController.AddEffect(resolver);
+    public bool AddEffect(BaseStatusResolver resolver)
+    {
+        _mayHaveEffects = true;
+        return _statusEffectController.AddEffect(resolver);
+    }
 
     public void RemoveEffect(StatusEffect kind) => _statusEffectController.RemoveEffect(kind);
 
-    public void TickEffect() => _statusEffectController.TickEffect();
+    public void TickEffect()
+    {
+        if (_mayHaveEffects)
+        {
+            _statusEffectController.TickEffect();
+            _mayHaveEffects = _statusEffectController.HasEffects;
+        }
+    }
 
     protected void ClearEffects() => _statusEffectController.ClearAll();
 

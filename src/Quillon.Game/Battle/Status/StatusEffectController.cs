@@ -5,6 +5,8 @@ public sealed class StatusEffectController(UnitCore unitCore) : IEffectReceiver
 {
     private readonly List<BaseStatusResolver> _resolvers = [];
 
+    public bool HasEffects => _resolvers.Count > 0;
+
     public BaseStatusResolver? GetStatusMeter(StatusEffect kind)
     {
         foreach (var resolver in _resolvers)
