@@ -25,6 +25,9 @@ public class Collider : Component
 
     internal IReadOnlyList<Collider> Touching => _touching;
 
+    /// <summary>Whether anything listens for its meetings and partings.</summary>
+    internal bool IsHeard => Entered is not null || Exited is not null;
+
     /// <summary>The number of the last sweep of a trigger that touched this.</summary>
     internal int LastSweep { get; set; }
 

@@ -8,6 +8,9 @@ internal sealed class Contacts
     private readonly Lineup<Collider> _triggers = new();
     private readonly Lineup<Collider> _solids = new();
     private readonly Grid<Collider> _grid = new(CellSize);
+
+    // A trigger that nobody hears need only meet the solids that somebody hears: a patch of fire in a crowd touches dozens.
+    private readonly Grid<Collider> _heardGrid = new(CellSize);
     private readonly List<Collider> _nearby = [];
     private readonly List<Touch> _touches = [];
 
@@ -43,11 +46,17 @@ internal sealed class Contacts
         }
 
         _grid.Clear();
+        _heardGrid.Clear();
         foreach (var solid in Solids)
         {
             if (solid is not GroundCollider)
             {
-                _grid.Add(solid, solid.Transform.Position, solid.Radius);
+                var centre = solid.Transform.Position;
+                _grid.Add(solid, centre, solid.Radius);
+                if (solid.IsHeard)
+                {
+                    _heardGrid.Add(solid, centre, solid.Radius);
+                }
             }
         }
 
@@ -58,7 +67,7 @@ internal sealed class Contacts
     {
         var travel = trigger.Entity.Find<Body>()?.Travel ?? Vector3.Zero;
         var life = trigger.Entity.Life;
-        FindTouches(trigger.Volume, travel);
+        FindTouches(trigger.Volume, travel, trigger.IsHeard);
 
         // Parting takes a whole step without a touch, so a target that follows a piercing shot is not hit twice.
         for (var i = trigger.Touching.Count - 1; i >= 0; i--)
@@ -87,11 +96,11 @@ internal sealed class Contacts
     // A pool may hand a spent shot straight out again, from inside the very call that reports its hit.
     private static bool IsSameLife(Collider trigger, int life) => trigger.IsRunning && trigger.Entity.Life == life;
 
-    private void FindTouches(Cylinder end, Vector3 travel)
+    private void FindTouches(Cylinder end, Vector3 travel, bool heard)
     {
         var start = end with { Centre = end.Centre - travel };
-        _grid.Find(end.Centre - travel / 2, end.Radius + travel.Length() / 2, _nearby);
-        if (Ground is not null)
+        (heard ? _grid : _heardGrid).Find(end.Centre - travel / 2, end.Radius + travel.Length() / 2, _nearby);
+        if (Ground is not null && (heard || Ground.IsHeard))
         {
             _nearby.Add(Ground);
         }

@@ -16,10 +16,15 @@ internal sealed class Crowd
     private const float SpiralPitch = 0.4f;
     private const int SpiralPoints = 250;
 
+    // Rounding must never leave out one that stands in the way.
+    private const float Margin = 0.01f;
+    private static readonly float SpiralReach = SpiralPitch * MathF.Sqrt(SpiralPoints - 1);
+
     private readonly List<Walker> _walkers = [];
 
     // Only these take up ground that others are placed clear of.
     private readonly HashSet<SteeringAgent> _immovable = [];
+    private readonly List<SteeringAgent> _inTheWay = [];
     private readonly Grid<int> _grid = new(CellSize);
     private readonly List<int> _neighbours = [];
     private readonly Steering _steering = new();
@@ -70,6 +75,18 @@ internal sealed class Crowd
     public Vector3 FreeGroundNear(SteeringAgent agent)
     {
         var centre = agent.Transform.Position.OnGround();
+
+        // Among many casters, only the few within the spiral's reach can stand on one of its points.
+        _inTheWay.Clear();
+        foreach (var other in _immovable)
+        {
+            var reach = SpiralReach + other.Radius + agent.Radius + Margin;
+            if (other != agent && (other.Transform.Position - centre).OnGround().LengthSquared() < reach * reach)
+            {
+                _inTheWay.Add(other);
+            }
+        }
+
         for (var i = 0; i < SpiralPoints; i++)
         {
             var point = centre + Vector3.UnitZ.Turned(i * GoldenAngle, Vector3.UnitY) * SpiralPitch * MathF.Sqrt(i);
@@ -84,10 +101,9 @@ internal sealed class Crowd
 
     private bool IsFree(Vector3 point, SteeringAgent agent)
     {
-        foreach (var other in _immovable)
+        foreach (var other in _inTheWay)
         {
-            if (other != agent
-                && (other.Transform.Position - point).OnGround().Length() < other.Radius + agent.Radius)
+            if ((other.Transform.Position - point).OnGround().Length() < other.Radius + agent.Radius)
             {
                 return false;
             }
