@@ -10,12 +10,12 @@ public sealed class Economy(GL gl)
     private const int CrowdUntil = 1000;
     private const float CrowdDetail = 0.42f;
 
-    private readonly bool _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+    public bool IsSoftware { get; } = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
 
     public bool IsOn { get; private set; }
 
     /// <summary>The share of their true size at which shapes choose their meshes.</summary>
     public float Detail => IsOn ? CrowdDetail : 1;
 
-    public void Note(int shapesDrawn) => IsOn = _isSoftware && shapesDrawn > (IsOn ? CrowdUntil : CrowdFrom);
+    public void Note(int shapesDrawn) => IsOn = IsSoftware && shapesDrawn > (IsOn ? CrowdUntil : CrowdFrom);
 }

@@ -20,16 +20,20 @@ public sealed class Renderer : IDisposable
     private readonly InterfacePass _interface;
     private readonly PictureCache _pictures;
     private readonly Wall _wall;
+    private readonly FieldCrew? _crew;
     private Rehearsal? _rehearsal;
     private RenderTarget? _target;
+    private int _shapesDrawn;
     private SKSurface? _surface;
 
-    public Renderer(VectorArt art)
+    /// <summary>Given the window, a crowd may be drawn on several threads where the processor does the drawing.</summary>
+    public Renderer(VectorArt art, GameWindow? window = null)
     {
         _skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(GameWindow.FindFunction))
             ?? throw new StartupException("This machine's OpenGL cannot draw the interface.");
         _field = new FieldPass(_gl, art);
         (_smoothing, _economy) = (new SmoothingPass(_gl), new Economy(_gl));
+        _crew = window is not null && _economy.IsSoftware ? FieldCrew.Hire(_gl, _field, window.ShareContext) : null;
         Studio = new Studio(_gl, _field, _skia);
         _pictures = new PictureCache(art, Studio, _skia);
         _interface = new InterfacePass(_pictures);
@@ -40,7 +44,7 @@ public sealed class Renderer : IDisposable
     public Studio Studio { get; }
 
     /// <summary>How many draw calls the 3D pass made last time.</summary>
-    public int DrawCalls => _field.DrawCalls;
+    public int DrawCalls { get; private set; }
 
     /// <summary>From now on a frame goes without the pictures that are not ready, instead of waiting for them.</summary>
     public void KeepPace() => _pictures.Patience = PicturePatience;
@@ -52,17 +56,16 @@ public sealed class Renderer : IDisposable
         if (_economy.IsOn)
         {
             target.BeginRough(Backdrop.WithAlpha(0));
-            DrawField(world, height);
+            DrawField(world, width, height, _crew);
             target.Smooth(_smoothing);
         }
         else
         {
             target.Begin(Backdrop);
-            DrawField(world, height);
+            DrawField(world, width, height, crew: null);
             target.Resolve();
         }
 
-        _economy.Note(_field.ShapesDrawn);
         _skia.ResetContext();
         _interface.Draw(surface.Canvas, width, world.Interface);
         if (overlay is not null)
@@ -95,21 +98,36 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _pictures.Clear();
+        _crew?.Dispose();
         _rehearsal?.Dispose();
         _surface?.Dispose();
         _skia.Dispose();
     }
 
-    private void DrawField(World world, int height)
+    private void DrawField(World world, int width, int height, FieldCrew? crew)
     {
-        if (world.Camera is { } camera)
+        if (world.Camera is not { } camera)
         {
-            _list.Begin(camera);
-            world.Stage.Describe(_list);
-            var pixelsPerUnit = height / 2f / camera.OrthographicSize * _economy.Detail;
-            var outline = _economy.IsOn ? 0 : OutlineWidth;
-            _field.Draw(_list, new View(camera.ViewProjection, camera.Transform.Forward, height, pixelsPerUnit, outline));
+            return;
         }
+
+        _list.Begin(camera);
+        world.Stage.Describe(_list);
+        var pixelsPerUnit = height / 2f / camera.OrthographicSize * _economy.Detail;
+        var outline = _economy.IsOn ? 0 : OutlineWidth;
+        var view = new View(camera.ViewProjection, camera.Transform.Forward, height, pixelsPerUnit, outline);
+        if (crew is not null)
+        {
+            crew.Draw(_list, view, Backdrop.WithAlpha(0), width, height);
+            (DrawCalls, _shapesDrawn) = (crew.DrawCalls, crew.ShapesDrawn);
+        }
+        else
+        {
+            _field.Draw(_list, view);
+            (DrawCalls, _shapesDrawn) = (_field.DrawCalls, _field.ShapesDrawn);
+        }
+
+        _economy.Note(_shapesDrawn);
     }
 
     private (RenderTarget, SKSurface) TargetOfSize(int width, int height)
