@@ -11,6 +11,7 @@ internal sealed class BandHelper : IDisposable
     private readonly Thread _thread;
     private readonly SemaphoreSlim _asked = new(0);
     private readonly SemaphoreSlim _answered = new(0);
+    private readonly Action _drawAsked;
     private GL _gl = null!;
     private FieldPass _field = null!;
     private uint _framebuffer;
@@ -25,6 +26,7 @@ internal sealed class BandHelper : IDisposable
     public BandHelper(SharedContext context, FieldPass owner)
     {
         _context = context;
+        _drawAsked = () => DrawBand(_job);
         _thread = new Thread(() => Run(owner)) { IsBackground = true, Name = "Field band" };
         _thread.Start();
         Finish();
@@ -74,7 +76,16 @@ internal sealed class BandHelper : IDisposable
             (_framebuffer, Picture, _depth) = (_gl.GenFramebuffer(), _gl.GenTexture(), _gl.GenRenderbuffer());
         });
 
-        while (_failure is null)
+        if (_failure is not null)
+        {
+            _context.Release();
+            return;
+        }
+
+        // While the game starts, and before any crowd gathers. What goes wrong shows when the first band is asked for.
+        Attempt(() => DrawBand(new Job(Swatch.List, Swatch.View, Color.White, Swatch.Side, Swatch.Side)), answer: false);
+
+        while (true)
         {
             _asked.Wait();
             if (_stopping)
@@ -82,20 +93,23 @@ internal sealed class BandHelper : IDisposable
                 break;
             }
 
-            Attempt(Draw);
+            if (_failure is null)
+            {
+                Attempt(_drawAsked);
+            }
+            else
+            {
+                _answered.Release();
+            }
         }
 
-        if (_framebuffer != 0)
-        {
-            _gl.DeleteFramebuffer(_framebuffer);
-            _gl.DeleteTexture(Picture);
-            _gl.DeleteRenderbuffer(_depth);
-        }
-
+        _gl.DeleteFramebuffer(_framebuffer);
+        _gl.DeleteTexture(Picture);
+        _gl.DeleteRenderbuffer(_depth);
         _context.Release();
     }
 
-    private void Attempt(Action work)
+    private void Attempt(Action work, bool answer = true)
     {
         try
         {
@@ -106,12 +120,14 @@ internal sealed class BandHelper : IDisposable
             _failure = ExceptionDispatchInfo.Capture(exception);
         }
 
-        _answered.Release();
+        if (answer)
+        {
+            _answered.Release();
+        }
     }
 
-    private void Draw()
+    private void DrawBand(Job job)
     {
-        var job = _job;
         FitTo(job.Width, job.Height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, (uint)job.Width, (uint)job.Height);

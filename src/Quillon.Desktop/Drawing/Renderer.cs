@@ -34,6 +34,8 @@ public sealed class Renderer : IDisposable
         _field = new FieldPass(_gl, art);
         (_smoothing, _economy) = (new SmoothingPass(_gl), new Economy(_gl));
         _crew = window is not null && _economy.IsSoftware ? FieldCrew.Hire(_gl, _field, window.ShareContext) : null;
+        RehearseField();
+
         Studio = new Studio(_gl, _field, _skia);
         _pictures = new PictureCache(art, Studio, _skia);
         _interface = new InterfacePass(_pictures);
@@ -128,6 +130,24 @@ public sealed class Renderer : IDisposable
         }
 
         _economy.Note(_shapesDrawn);
+    }
+
+    // The first frame of the field, and of a crowd, would wait while their looks are compiled; the helpers do theirs too.
+    private void RehearseField()
+    {
+        using var stage = new RenderTarget(_gl, Swatch.Side, Swatch.Side);
+        stage.Begin(Backdrop);
+        _field.Draw(Swatch.List, Swatch.View with { OutlineWidth = OutlineWidth });
+        stage.Resolve();
+        if (_economy.IsSoftware)
+        {
+            stage.BeginRough(Backdrop.WithAlpha(0));
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor(0, 0, Swatch.Side, Swatch.Side);
+            _field.Draw(Swatch.List, Swatch.View);
+            _gl.Disable(EnableCap.ScissorTest);
+            stage.Smooth(_smoothing);
+        }
     }
 
     private (RenderTarget, SKSurface) TargetOfSize(int width, int height)
