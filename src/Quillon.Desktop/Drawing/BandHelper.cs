@@ -29,7 +29,16 @@ internal sealed class BandHelper : IDisposable
         _drawAsked = () => DrawBand(_job);
         _thread = new Thread(() => Run(owner)) { IsBackground = true, Name = "Field band" };
         _thread.Start();
-        Finish();
+        try
+        {
+            Finish();
+        }
+        catch
+        {
+            // The thread lets go of the context on its way out, and the caller may not dispose of it before then.
+            _thread.Join();
+            throw;
+        }
     }
 
     /// <summary>The texture that holds the band, in its lower left corner.</summary>
