@@ -140,8 +140,8 @@ internal sealed class BandHelper : IDisposable
         FitTo(job.Width, job.Height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, (uint)job.Width, (uint)job.Height);
-        _gl.Enable(EnableCap.ScissorTest);
-        _gl.Scissor(0, 0, (uint)job.Width, (uint)job.Height);
+
+        // Clearing the whole picture is the quick way, and nothing is drawn beyond the band's viewport.
         _gl.ColorMask(true, true, true, true);
         _gl.DepthMask(true);
         _gl.ClearColor(job.Background.R, job.Background.G, job.Background.B, job.Background.A);
