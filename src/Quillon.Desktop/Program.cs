@@ -15,7 +15,7 @@ try
     var tables = Task.Run(() => ContentCheck.Run(content));
     using var window = GameWindow.Open();
     using var speaker = Speaker.Open(content, log);
-    using var renderer = new Renderer(art, window);
+    using var renderer = new Renderer(art);
     window.SetIcon(art);
     tables.GetAwaiter().GetResult();
     Portraits.WarmUp(content);

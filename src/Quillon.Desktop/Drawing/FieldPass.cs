@@ -18,6 +18,7 @@ public sealed unsafe class FieldPass
     private static readonly int MeshCount = Enum.GetValues<Shape>().Length * ShapeMeshes.Details;
 
     private readonly GL _gl;
+    private readonly GroundPass _ground;
     private readonly Shader _lit;
     private readonly Shader _outline;
     private readonly Shader _unlit;
@@ -30,20 +31,10 @@ public sealed unsafe class FieldPass
     private readonly List<Matrix4x4> _instances = [];
 
     public FieldPass(GL gl, VectorArt art)
-        : this(gl, new GroundPass(gl, art))
     {
-    }
-
-    /// <summary>A pass for another context, which lays whatever ground <paramref name="owner"/> has made ready.</summary>
-    public FieldPass(GL gl, FieldPass owner)
-        : this(gl, new GroundPass(gl, owner.Ground))
-    {
-    }
-
-    private FieldPass(GL gl, GroundPass ground)
-    {
-        (_gl, Ground) = (gl, ground);
+        _gl = gl;
         _batchStarts = new int[_batches.Length];
+        _ground = new GroundPass(gl, art);
         _lit = new Shader(gl, FieldShaders.LitVertex, FieldShaders.LitFragment);
         _outline = new Shader(gl, FieldShaders.OutlineVertex, FieldShaders.OutlineFragment);
         _unlit = new Shader(gl, FieldShaders.UnlitVertex, FieldShaders.UnlitFragment);
@@ -53,7 +44,6 @@ public sealed unsafe class FieldPass
         UploadMeshes();
     }
 
-    public GroundPass Ground { get; }
     public int DrawCalls { get; private set; }
     public int ShapesDrawn => _instances.Count;
 
@@ -72,7 +62,7 @@ public sealed unsafe class FieldPass
         _gl.ColorMask(true, true, true, outlines);
 
         DrawCalls = 0;
-        Ground.Draw(list.Ground, view);
+        _ground.Draw(list.Ground, view);
         _gl.BindVertexArray(_vertexArray);
         UploadInstances(list, view);
 

@@ -20,20 +20,17 @@ public sealed class Renderer : IDisposable
     private readonly InterfacePass _interface;
     private readonly PictureCache _pictures;
     private readonly Wall _wall;
-    private readonly FieldCrew? _crew;
     private Rehearsal? _rehearsal;
     private RenderTarget? _target;
     private int _shapesDrawn;
     private SKSurface? _surface;
 
-    /// <summary>Given the window, a crowd may be drawn on several threads where the processor does the drawing.</summary>
-    public Renderer(VectorArt art, GameWindow? window = null)
+    public Renderer(VectorArt art)
     {
         _skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(GameWindow.FindFunction))
             ?? throw new StartupException("This machine's OpenGL cannot draw the interface.");
         _field = new FieldPass(_gl, art);
         (_smoothing, _economy) = (new SmoothingPass(_gl), new Economy(_gl));
-        _crew = window is not null && _economy.IsSoftware ? FieldCrew.Hire(_gl, _field, window.ShareContext) : null;
         RehearseField();
 
         Studio = new Studio(_gl, _field, _skia);
@@ -58,13 +55,13 @@ public sealed class Renderer : IDisposable
         if (_economy.IsOn)
         {
             target.BeginRough(Backdrop.WithAlpha(0));
-            DrawField(world, width, height, _crew);
+            DrawField(world, height);
             target.Smooth(_smoothing);
         }
         else
         {
             target.Begin(Backdrop);
-            DrawField(world, width, height, crew: null);
+            DrawField(world, height);
             target.Resolve();
         }
 
@@ -100,13 +97,12 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _pictures.Clear();
-        _crew?.Dispose();
         _rehearsal?.Dispose();
         _surface?.Dispose();
         _skia.Dispose();
     }
 
-    private void DrawField(World world, int width, int height, FieldCrew? crew)
+    private void DrawField(World world, int height)
     {
         if (world.Camera is not { } camera)
         {
@@ -117,22 +113,12 @@ public sealed class Renderer : IDisposable
         world.Stage.Describe(_list);
         var pixelsPerUnit = height / 2f / camera.OrthographicSize * _economy.Detail;
         var outline = _economy.IsOn ? 0 : OutlineWidth;
-        var view = new View(camera.ViewProjection, camera.Transform.Forward, height, pixelsPerUnit, outline);
-        if (crew is not null)
-        {
-            crew.Draw(_list, view, Backdrop.WithAlpha(0), width, height);
-            (DrawCalls, _shapesDrawn) = (crew.DrawCalls, crew.ShapesDrawn);
-        }
-        else
-        {
-            _field.Draw(_list, view);
-            (DrawCalls, _shapesDrawn) = (_field.DrawCalls, _field.ShapesDrawn);
-        }
-
+        _field.Draw(_list, new View(camera.ViewProjection, camera.Transform.Forward, height, pixelsPerUnit, outline));
+        (DrawCalls, _shapesDrawn) = (_field.DrawCalls, _field.ShapesDrawn);
         _economy.Note(_shapesDrawn);
     }
 
-    // The first frame of the field, and of a crowd, would wait while their looks are compiled; the helpers do theirs too.
+    // The first frame of the field, and of a crowd, would wait while their looks are compiled.
     private void RehearseField()
     {
         using var stage = new RenderTarget(_gl, Swatch.Side, Swatch.Side);
@@ -142,10 +128,7 @@ public sealed class Renderer : IDisposable
         if (_economy.IsSoftware)
         {
             stage.BeginRough(Backdrop.WithAlpha(0));
-            _gl.Enable(EnableCap.ScissorTest);
-            _gl.Scissor(0, 0, Swatch.Side, Swatch.Side);
             _field.Draw(Swatch.List, Swatch.View);
-            _gl.Disable(EnableCap.ScissorTest);
             stage.Smooth(_smoothing);
         }
     }

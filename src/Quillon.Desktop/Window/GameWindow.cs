@@ -151,9 +151,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Swap() => SDL_GL_SwapWindow(_window);
 
-    /// <summary>A context for a helper thread, sharing the objects of the one current here; null if the driver refuses.</summary>
-    public SharedContext? ShareContext() => SharedContext.Beside(_window);
-
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);

@@ -20,7 +20,7 @@ public sealed class Screen : IDisposable
         Portraits.WarmUp(ContentFolder.Shipped);
         _window = GameWindow.OpenHidden();
         _gl = GL.GetApi(GameWindow.FindFunction);
-        Renderer = new Renderer(art, _window);
+        Renderer = new Renderer(art);
         Renderer.KeepPace();
     }
 
