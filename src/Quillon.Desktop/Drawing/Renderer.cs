@@ -22,7 +22,6 @@ public sealed class Renderer : IDisposable
     private readonly Wall _wall;
     private Rehearsal? _rehearsal;
     private RenderTarget? _target;
-    private int _shapesDrawn;
     private SKSurface? _surface;
 
     public Renderer(VectorArt art)
@@ -43,7 +42,7 @@ public sealed class Renderer : IDisposable
     public Studio Studio { get; }
 
     /// <summary>How many draw calls the 3D pass made last time.</summary>
-    public int DrawCalls { get; private set; }
+    public int DrawCalls => _field.DrawCalls;
 
     /// <summary>From now on a frame goes without the pictures that are not ready, instead of waiting for them.</summary>
     public void KeepPace() => _pictures.Patience = PicturePatience;
@@ -65,6 +64,7 @@ public sealed class Renderer : IDisposable
             target.Resolve();
         }
 
+        _economy.Note(_field.ShapesDrawn);
         _skia.ResetContext();
         _interface.Draw(surface.Canvas, width, world.Interface);
         if (overlay is not null)
@@ -104,18 +104,14 @@ public sealed class Renderer : IDisposable
 
     private void DrawField(World world, int height)
     {
-        if (world.Camera is not { } camera)
+        if (world.Camera is { } camera)
         {
-            return;
+            _list.Begin(camera);
+            world.Stage.Describe(_list);
+            var pixelsPerUnit = height / 2f / camera.OrthographicSize * _economy.Detail;
+            var outline = _economy.IsOn ? 0 : OutlineWidth;
+            _field.Draw(_list, new View(camera.ViewProjection, camera.Transform.Forward, height, pixelsPerUnit, outline));
         }
-
-        _list.Begin(camera);
-        world.Stage.Describe(_list);
-        var pixelsPerUnit = height / 2f / camera.OrthographicSize * _economy.Detail;
-        var outline = _economy.IsOn ? 0 : OutlineWidth;
-        _field.Draw(_list, new View(camera.ViewProjection, camera.Transform.Forward, height, pixelsPerUnit, outline));
-        (DrawCalls, _shapesDrawn) = (_field.DrawCalls, _field.ShapesDrawn);
-        _economy.Note(_shapesDrawn);
     }
 
     // The first frame of the field, and of a crowd, would wait while their looks are compiled.

@@ -1,8 +1,8 @@
 namespace Quillon.Desktop.Drawing;
 
 /// <summary>
-/// A shape of every surface, to draw before the field is drawn. A software renderer compiles its programs for each context
-/// and each way of drawing when it is first asked to draw, and a battle should not wait while it does.
+/// A shape of every surface, to draw before the field is drawn. A software renderer compiles a program for each way of
+/// drawing when it is first asked to draw that way, and a battle should not wait while it does.
 /// </summary>
 internal static class Swatch
 {
