@@ -10,6 +10,7 @@ public sealed class MeshBuilder
     private const float CreaseCosine = 0.42f;
 
     private const float LongestMitre = 1.75f;
+    private const float FlatEnough = 1e-3f;
 
     public List<Vertex> Vertices { get; } = [];
     public List<ushort> Indices { get; } = [];
@@ -20,6 +21,12 @@ public sealed class MeshBuilder
         var corners = new List<Corner>();
         for (var row = 0; row < rows; row++)
         {
+            if ((row == 0 && TryAddCap(corners, columns, rim: 1, middle: 0, pointAt))
+                || (row == rows - 1 && TryAddCap(corners, columns, rim: row, middle: rows, pointAt)))
+            {
+                continue;
+            }
+
             for (var column = 0; column < columns; column++)
             {
                 var (a, b, c, d) =
@@ -49,10 +56,45 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>
+    /// Closes a flat end, whose row <paramref name="middle"/> is one point, as a fan from its rim: two triangles fewer than
+    /// the pinwheel round the middle, and the same surface.
+    /// </summary>
+    private static bool TryAddCap(List<Corner> corners, int columns, int rim, int middle, Func<int, int, Vector4> pointAt)
+    {
+        var centre = Snap(pointAt(middle, 0));
+        var ring = new Vector4[columns + 1];
+        for (var column = 0; column <= columns; column++)
+        {
+            ring[column] = Snap(pointAt(rim, column));
+            if (Snap(pointAt(middle, column)) != centre || ring[column].W != centre.W)
+            {
+                return false;
+            }
+        }
+
+        var outward = rim > middle;
+        Vector4[] Fan(int column) =>
+            outward ? [ring[0], ring[column + 1], ring[column]] : [ring[column], ring[column + 1], ring[0]];
+        var facing = Facing(outward ? [centre, ring[1], ring[0]] : [ring[0], ring[1], centre]);
+        var fans = Enumerable.Range(1, columns - 2).Select(Fan).ToArray();
+        var isFlat = ring[columns] == ring[0] && facing != Vector3.Zero
+            && ring.All(point => MathF.Abs(Vector3.Dot(facing, (point - centre).AsVector3())) < FlatEnough)
+            && fans.All(fan => Vector3.Dot(Facing(fan), facing) > 1 - FlatEnough);
+        if (isFlat)
+        {
+            Array.ForEach(fans, fan => AddTriangle(corners, fan));
+        }
+
+        return isFlat;
+    }
+
+    private static Vector3 Facing(ReadOnlySpan<Vector4> points) =>
+        Vector3.Cross((points[1] - points[0]).AsVector3(), (points[2] - points[0]).AsVector3()).Normalized();
+
     private static void AddTriangle(List<Corner> corners, params ReadOnlySpan<Vector4> points)
     {
-        var (a, b, c) = (points[0].AsVector3(), points[1].AsVector3(), points[2].AsVector3());
-        var normal = Vector3.Cross(b - a, c - a).Normalized();
+        var normal = Facing(points);
         for (var i = 0; i < 3 && normal != Vector3.Zero; i++)
         {
             var (along, back) = (points[(i + 1) % 3] - points[i], points[(i + 2) % 3] - points[i]);
