@@ -18,7 +18,7 @@ public sealed unsafe class FieldPass
     private static readonly int MeshCount = Enum.GetValues<Shape>().Length * ShapeMeshes.Details;
 
     private readonly GL _gl;
-    private readonly GroundPass _ground;
+    private readonly GroundPass? _ground;
     private readonly Shader _lit;
     private readonly Shader _outline;
     private readonly Shader _unlit;
@@ -30,11 +30,12 @@ public sealed unsafe class FieldPass
     private readonly int[] _batchStarts;
     private readonly List<Matrix4x4> _instances = [];
 
-    public FieldPass(GL gl, VectorArt art)
+    /// <summary>Without <paramref name="art"/>, the pass lays no ground, and draws on whatever is there.</summary>
+    public FieldPass(GL gl, VectorArt? art)
     {
         _gl = gl;
+        _ground = art is null ? null : new GroundPass(gl, art);
         _batchStarts = new int[_batches.Length];
-        _ground = new GroundPass(gl, art);
         _lit = new Shader(gl, FieldShaders.LitVertex, FieldShaders.LitFragment);
         _outline = new Shader(gl, FieldShaders.OutlineVertex, FieldShaders.OutlineFragment);
         _unlit = new Shader(gl, FieldShaders.UnlitVertex, FieldShaders.UnlitFragment);
@@ -49,26 +50,15 @@ public sealed unsafe class FieldPass
 
     public void Draw(DrawList list, in View view)
     {
-        // The interface pass leaves OpenGL as it pleases.
-        _gl.Disable(EnableCap.StencilTest);
-        _gl.Disable(EnableCap.Blend);
-        _gl.Disable(EnableCap.DepthTest);
-        _gl.Disable(EnableCap.CullFace);
-        _gl.Enable(EnableCap.Multisample);
-        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        _gl.FrontFace(FrontFaceDirection.CW);
-
-        var outlines = view.OutlineWidth > 0;
-        _gl.ColorMask(true, true, true, outlines);
-
         DrawCalls = 0;
-        _ground.Draw(list.Ground, view);
+        DrawGround(list, view);
         _gl.BindVertexArray(_vertexArray);
         UploadInstances(list, view);
 
         Blend(BlendingFactor.OneMinusSrcAlpha);
         DrawSurface(Surface.Decal, _unlit, view);
 
+        var outlines = view.OutlineWidth > 0;
         _gl.Disable(EnableCap.Blend);
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
@@ -90,6 +80,23 @@ public sealed unsafe class FieldPass
         DrawSurface(Surface.Glass, _unlit, view);
         Blend(BlendingFactor.One);
         DrawSurface(Surface.Glow, _unlit, view);
+    }
+
+    /// <summary>Only the ground, as <see cref="Draw"/> lays it first.</summary>
+    public void DrawGround(DrawList list, in View view)
+    {
+        // The interface pass leaves OpenGL as it pleases.
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Disable(EnableCap.Blend);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.FrontFace(FrontFaceDirection.CW);
+
+        // Without outlines the alpha channel keeps the heights that they are found by, and the ground is at none.
+        _gl.ColorMask(true, true, true, view.OutlineWidth > 0);
+        _ground?.Draw(list.Ground, view);
     }
 
     private void Blend(BlendingFactor behind)

@@ -20,6 +20,7 @@ public sealed class Renderer : IDisposable
     private readonly InterfacePass _interface;
     private readonly PictureCache _pictures;
     private readonly Wall _wall;
+    private FieldCrew? _crew;
     private Rehearsal? _rehearsal;
     private RenderTarget? _target;
     private SKSurface? _surface;
@@ -30,6 +31,7 @@ public sealed class Renderer : IDisposable
             ?? throw new StartupException("This machine's OpenGL cannot draw the interface.");
         _field = new FieldPass(_gl, art);
         (_smoothing, _economy) = (new SmoothingPass(_gl), new Economy(_gl));
+        _crew = _economy.IsSoftware ? FieldCrew.Hire(_gl, _field) : null;
         RehearseField();
 
         Studio = new Studio(_gl, _field, _skia);
@@ -42,7 +44,7 @@ public sealed class Renderer : IDisposable
     public Studio Studio { get; }
 
     /// <summary>How many draw calls the 3D pass made last time.</summary>
-    public int DrawCalls => _field.DrawCalls;
+    public int DrawCalls { get; private set; }
 
     /// <summary>From now on a frame goes without the pictures that are not ready, instead of waiting for them.</summary>
     public void KeepPace() => _pictures.Patience = PicturePatience;
@@ -54,17 +56,16 @@ public sealed class Renderer : IDisposable
         if (_economy.IsOn)
         {
             target.BeginRough(Backdrop.WithAlpha(0));
-            DrawField(world, height);
+            DrawField(world, target, _crew);
             target.Smooth(_smoothing);
         }
         else
         {
             target.Begin(Backdrop);
-            DrawField(world, height);
+            DrawField(world, target, crew: null);
             target.Resolve();
         }
 
-        _economy.Note(_field.ShapesDrawn);
         _skia.ResetContext();
         _interface.Draw(surface.Canvas, width, world.Interface);
         if (overlay is not null)
@@ -97,20 +98,51 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _pictures.Clear();
+        _crew?.Dispose();
         _rehearsal?.Dispose();
         _surface?.Dispose();
         _skia.Dispose();
     }
 
-    private void DrawField(World world, int height)
+    private void DrawField(World world, RenderTarget target, FieldCrew? crew)
     {
-        if (world.Camera is { } camera)
+        if (world.Camera is not { } camera)
         {
-            _list.Begin(camera);
-            world.Stage.Describe(_list);
-            var pixelsPerUnit = height / 2f / camera.OrthographicSize * _economy.Detail;
-            var outline = _economy.IsOn ? 0 : OutlineWidth;
-            _field.Draw(_list, new View(camera.ViewProjection, camera.Transform.Forward, height, pixelsPerUnit, outline));
+            return;
+        }
+
+        _list.Begin(camera);
+        world.Stage.Describe(_list);
+        var pixelsPerUnit = target.Height / 2f / camera.OrthographicSize * _economy.Detail;
+        var outline = _economy.IsOn ? 0 : OutlineWidth;
+        var view = new View(camera.ViewProjection, camera.Transform.Forward, target.Height, pixelsPerUnit, outline);
+        int shapesDrawn;
+        if (crew is null)
+        {
+            _field.Draw(_list, view);
+            (DrawCalls, shapesDrawn) = (_field.DrawCalls, _field.ShapesDrawn);
+        }
+        else
+        {
+            DrawWithCrew(crew, view, target);
+            (DrawCalls, shapesDrawn) = (crew.DrawCalls, crew.ShapesDrawn);
+        }
+
+        _economy.Note(shapesDrawn);
+    }
+
+    private void DrawWithCrew(FieldCrew crew, in View view, RenderTarget target)
+    {
+        try
+        {
+            crew.Draw(_list, view, target);
+        }
+        catch
+        {
+            // What stopped a helper is reported once, and the field is drawn on this thread from then on.
+            _crew = null;
+            crew.Dispose();
+            throw;
         }
     }
 
