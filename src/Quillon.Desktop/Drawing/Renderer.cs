@@ -43,6 +43,12 @@ public sealed class Renderer : IDisposable
 
     public Studio Studio { get; }
 
+    /// <summary>Whether a crowd may be drawn in bands by helper threads, where there are any. Off, as a check, it never is.</summary>
+    public bool UsesHelpers { get; set; } = true;
+
+    /// <summary>Whether the last frame's field was drawn in bands by helper threads.</summary>
+    public bool DrewInBands { get; private set; }
+
     /// <summary>How many draw calls the 3D pass made last time.</summary>
     public int DrawCalls { get; private set; }
 
@@ -56,7 +62,7 @@ public sealed class Renderer : IDisposable
         if (_economy.IsOn)
         {
             target.BeginRough(Backdrop.WithAlpha(0));
-            DrawField(world, target, _crew);
+            DrawField(world, target, UsesHelpers ? _crew : null);
             target.Smooth(_smoothing);
         }
         else
@@ -106,6 +112,7 @@ public sealed class Renderer : IDisposable
 
     private void DrawField(World world, RenderTarget target, FieldCrew? crew)
     {
+        DrewInBands = crew is not null && world.Camera is not null;
         if (world.Camera is not { } camera)
         {
             return;
