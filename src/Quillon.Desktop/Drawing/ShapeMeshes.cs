@@ -6,7 +6,7 @@ public static class ShapeMeshes
     public const int Details = 5;
     private const float Diagonal = 0.70711f;
     private static readonly int[] Sides = [4, 6, 8, 12, 24];
-    private static readonly int[] RingSteps = [4, 4, 4, 6, 10];
+    private static readonly int[] RingSteps = [3, 3, 3, 6, 10];
 
     /// <summary>The coarsest level that still looks round at this width in pixels.</summary>
     public static int DetailFor(Shape shape, float pixels) =>
