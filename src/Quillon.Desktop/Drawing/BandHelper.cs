@@ -11,6 +11,7 @@ internal sealed unsafe class BandHelper : IDisposable
     private readonly Thread _thread;
     private readonly SemaphoreSlim _asked = new(0);
     private readonly SemaphoreSlim _answered = new(0);
+    private readonly Action _drawAsked;
     private GL _gl = null!;
     private FieldPass _field = null!;
     private uint _framebuffer;
@@ -31,6 +32,7 @@ internal sealed unsafe class BandHelper : IDisposable
     public BandHelper(HelperContext context)
     {
         _context = context;
+        _drawAsked = () => Draw(_job);
         _thread = new Thread(Run) { IsBackground = true, Name = "Field band" };
         _thread.Start();
         _answered.Wait();
@@ -109,7 +111,7 @@ internal sealed unsafe class BandHelper : IDisposable
 
             if (_failure is null)
             {
-                Attempt(() => Draw(_job));
+                Attempt(_drawAsked);
             }
             else
             {

@@ -105,14 +105,13 @@ public sealed class FieldCrew : IDisposable
     {
         var ground = list.Ground;
         var viewpoint = new Viewpoint(view.ViewProjection, ground, ground?.Picture, ground?.Size, ground?.Transform.Position);
-        if (_ground is { } known && (known.Width, known.Height) == (width, height) && viewpoint == _viewpoint)
-        {
-            return;
-        }
-
         if (_ground is null || (_ground.Width, _ground.Height) != (width, height))
         {
             _ground = new SeenGround(width, height);
+        }
+        else if (viewpoint == _viewpoint)
+        {
+            return;
         }
 
         _viewpoint = viewpoint;
