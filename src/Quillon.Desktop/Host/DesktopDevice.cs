@@ -22,7 +22,8 @@ public sealed class DesktopDevice(ILog log, Func<string> releaseAssets) : IDevic
             NativeHeap.Trim();
             var (inUse, free) = NativeHeap.Usage();
             log.Write(LogLevel.Info, $"{MemoryLine} {Environment.WorkingSet / Megabyte:0} MB resident, "
-                + $"{GC.GetTotalMemory(forceFullCollection: false) / Megabyte:0} MB managed, "
+                + $"{GC.GetTotalMemory(forceFullCollection: false) / Megabyte:0} MB managed "
+                + $"in {GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0} MB, "
                 + $"{inUse / Megabyte:0} MB native with {free / Megabyte:0} MB free, {assets}.");
         });
     }

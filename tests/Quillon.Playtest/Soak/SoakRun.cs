@@ -23,6 +23,7 @@ public sealed class SoakRun(RunningGame game, WindowHand hand, RandomSource rand
     private static readonly Vector2 GachaTab = new(-135, -860);
     private static readonly Vector2 CoinRoll = new(-305, -657);
     private static readonly Vector2 CardClaim = new(0, -368);
+    private static readonly Vector2 GiveUp = new(0, -130);
     private static readonly float[] Tray = [-261, -87, 87, 261];
     private const float TrayY = -856;
     private static readonly float[] Lanes = [-150, 0, 150, 300];
@@ -100,10 +101,12 @@ public sealed class SoakRun(RunningGame game, WindowHand hand, RandomSource rand
     }
 
     // Closes the hire offer if it is up, picks a card, and pours it across the lane; a card that costs too much is passed by.
+    // When the keep has fallen, the revive is let go by, and the defeat taken; on the field that press pours a fighter.
     private void Pour(int turn)
     {
         var card = new Vector2(Tray[turn % Tray.Length], TrayY);
         hand.Click(card, 0.3);
+        hand.Click(GiveUp, 0.1);
         var y = Lanes[random.Range(0, Lanes.Length)];
         hand.Drag([.. Enumerable.Range(-3, 7).Select(step => new Vector2(step * 100, y))]);
     }
