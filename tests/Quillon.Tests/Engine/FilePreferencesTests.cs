@@ -35,6 +35,7 @@ public sealed class FilePreferencesTests : IDisposable
             Assert.Equal("2027-01-01T00:00:00", store.GetString("Key"));
             store.SetInt("Count", 7);
             store.Flush();
+            store.WaitForWrites();
             Assert.Contains("Could not save", Assert.Single(_log.Lines));
             Assert.Equal("{\"Key\":\"2027-01-01T00:00:00\"}", File.ReadAllText(_folder.PathOf("prefs.json")));
 
@@ -63,6 +64,7 @@ public sealed class FilePreferencesTests : IDisposable
         {
             store.SetString("Key", value);
             store.Flush();
+            store.WaitForWrites();
         }
     }
 }

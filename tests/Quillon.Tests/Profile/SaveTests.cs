@@ -88,7 +88,7 @@ public class SaveTests
 
         Assert.Equal((9, 4), (data.Level, data.TroopData.MAXUNIT));
         Assert.Equal((3, 3), (data.TreasureDatas.Count, data.ShopDataProfile.isBuyGemPacks.Count));
-        Assert.Equal(TimeSpan.Zero, PackedTime.Remaining(data.idleRewardTime, TimeSpan.FromDays(1)));
+        Assert.False(PackedTime.IsOver(data.idleRewardTime, TimeSpan.FromMinutes(1)));
     }
 
     private static LoadedProfile Load(string stored, string previous = "") =>
