@@ -57,9 +57,14 @@ public static class Database
         return null;
     }
 
+    // A profile that had to be mended is saved at once, so that the disk holds one the game can play.
     private static GameData Mended(GameData data, string text)
     {
-        ProfileRepair.Mend(data, JObject.Parse(text), GameContent.Current);
+        if (ProfileRepair.Mend(data, JObject.Parse(text), GameContent.Current))
+        {
+            Save(data);
+        }
+
         return data;
     }
 
