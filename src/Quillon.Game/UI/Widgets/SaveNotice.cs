@@ -4,10 +4,11 @@
 /// </summary>
 public sealed class SaveNotice : Element
 {
-    private const float Width = 1000;
-    private const float Height = 200;
+    // Narrow enough to leave the close buttons in the corners of the windows beneath it in view.
+    private const float Width = 720;
+    private const float Height = 190;
     private const float Gap = 12;
-    private const float IconSide = 104;
+    private const float IconSide = 84;
 
     private Image _toast = null!;
     private Label _cause = null!;
@@ -16,9 +17,9 @@ public sealed class SaveNotice : Element
     protected override void OnCreate()
     {
         _toast = Rect.AddImage("panels/toast").Sized(Width, Height).At(Anchor.Top, 0, -(Kit.TopBarHeight + Gap + Height / 2));
-        _toast.AddImage("icons/warning").Sized(IconSide).At(Anchor.Left, 90, 0);
-        _toast.AddLabel("Your progress is not being saved", 42).Aligned(TextAlign.Left).Stretch(165, 22, 40, 110);
-        _cause = _toast.AddLabel("", 30).Aligned(TextAlign.Left).Stretch(165, 84, 40, 18);
+        _toast.AddImage("icons/warning").Sized(IconSide).At(Anchor.Left, 74, 0);
+        _toast.AddLabel("Your progress is not being saved", 34).Aligned(TextAlign.Left).Stretch(132, 24, 30, 114);
+        _cause = _toast.AddLabel("", 27).Aligned(TextAlign.Left).Stretch(132, 78, 30, 20);
         _cause.Wraps = true;
         _toast.Shown = false;
     }
