@@ -94,6 +94,18 @@ public class ProgressionTests
     }
 
     [Fact]
+    public void PoolsAtTheLargestCountStillPullOneCopyAtATime()
+    {
+        var game = HeadlessGame.AtHome();
+        game.Data.GachaPools = new() { [4] = int.MaxValue, [9] = int.MaxValue };
+
+        var card = GachaManager.GetCard(Legendary, Legendary)!;
+
+        Assert.Equal(int.MaxValue - 1, game.Data.GachaPools[card.id]);
+        Assert.Equal(2L * int.MaxValue - 1, GachaManager.CountCards(Legendary, Legendary));
+    }
+
+    [Fact]
     public void ACardIsPulledInProportionToItsCopiesLeft()
     {
         // More copies than a new player's pools hold, which a saved profile may not have.
