@@ -74,11 +74,15 @@ public abstract partial class HumanBase
 
     protected override void OnPhysicsStep(float dt) => _curSearchUnitTime -= dt;
 
-    /// <summary>Takes up a newly found target.</summary>
+    /// <summary>Takes up a newly found target. Finding the same one again breaks no swing and no pause.</summary>
     protected void Pursue(HumanBase target, float stopDistance)
     {
-        SetTarget(target);
-        (CurrentActionMode, _isEndAttack) = (ActionMode.IDLE, true);
+        if (!(HasLivingTarget && _targetDamage == target))
+        {
+            SetTarget(target);
+            (CurrentActionMode, _isEndAttack) = (ActionMode.IDLE, true);
+        }
+
         (boidsAgent.Destination, boidsAgent.StopDistance) = (target.proxy.Position, stopDistance);
     }
 
