@@ -103,6 +103,70 @@ public class ArmyTests
     }
 
     [Fact]
+    public void ACrowdPouredOnOneSpotSpreadsOutAtOnceAndThenStandsStill()
+    {
+        var game = InBattle(edit: data => data.TroopData.troops = [0]);
+        game.Horde.IsActive = false;
+        game.Choose(0);
+        for (var tap = 0; tap < 6; tap++)
+        {
+            game.Click(game.PointAt(tap % 2 * 1.6f, 4));
+        }
+
+        game.Run(1.5f);
+        var crowd = Units(game);
+        Assert.Equal(6, crowd.Count);
+        var closest = crowd.SelectMany(one => crowd.Where(other => other != one),
+            (one, other) => (one.Position - other.Position).OnGround().Length() / (one.collider.Radius + other.collider.Radius)).Min();
+        Assert.True(closest > 0.8f, $"Two figures stand {closest:0.00} of their widths apart");
+
+        var settled = crowd.ConvertAll(one => one.Position);
+        game.Run(3);
+        Assert.All(crowd.Zip(settled), pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second) < 0.1f));
+        Assert.All(crowd, one => Assert.True((one.Position - one.proxy.Position).OnGround().Length() < 0.1f));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(65)]
+    [InlineData(121)]
+    public void NobodyWalksThroughTheSceneryTheKeepOrATurret(int level)
+    {
+        var game = InBattle(level, data =>
+        {
+            OwnEveryCard(data);
+            data.TroopData.troops = [0, 5];
+        });
+        var solids = game.World.Stage.FindAll<Obstacle>().ToList();
+        Assert.Contains(solids, solid => solid.Entity.Name == "Footprint");
+        var deepest = 0f;
+        var worst = "";
+        game.Stepped += () =>
+        {
+            foreach (var fighter in game.World.Stage.FindAll<HumanBase>().Where(fighter => fighter.grounded))
+            {
+                foreach (var solid in solids)
+                {
+                    var gap = (fighter.Position - solid.Transform.Position).OnGround().Length() - solid.Radius;
+                    if (-gap > deepest)
+                    {
+                        (deepest, worst) = (-gap, $"{fighter.Entity.Name} stood {-gap:0.00} into {solid.Entity.Name}");
+                    }
+                }
+            }
+        };
+
+        for (var turn = 0; turn < 6; turn++)
+        {
+            game.Choose(turn % 2);
+            game.Pour(z: 4 + turn * 3, width: 24);
+            game.Run(3);
+        }
+
+        Assert.True(deepest == 0, worst);
+    }
+
+    [Fact]
     public void AnAdShieldsTheArmyAndAnotherBombsTheHorde()
     {
         var game = InBattle();
