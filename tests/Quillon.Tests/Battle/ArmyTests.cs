@@ -1,5 +1,6 @@
 using Quillon.Scripts.GameEntities;
 using Quillon.Scripts.GameEntities.Unit;
+using Quillon.Scripts.UI;
 using static Quillon.Tests.Support.BattleSteps;
 
 namespace Quillon.Tests.Battle;
@@ -30,6 +31,49 @@ public class ArmyTests
 
         game.Run(6);
         Assert.Equal(10, game.Army.curBeer);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 900, 0)]
+    [InlineData(0, 300, -900, 500)]
+    [InlineData(0, 400, 0, 1300)]
+    [InlineData(0, -300, 0, -1300)]
+    public void PouringStopsAtTheEdgeOfWhatIsSeenAndCostsOnlyForThoseOnTheField(float x0, float y0, float x1, float y1)
+    {
+        var game = InBattle(edit: data => (data.MaxBeer, data.TroopData.troops) = (200, [CostsFourBeer]));
+        game.Horde.IsActive = false;
+        game.Army.SetRetriveBeerSpeed(-game.Army.GetRetriveBeerSpeed());
+        game.Choose(0);
+
+        game.Drag(new Vector2(x0, y0), new Vector2(x1, y1), frames: 60);
+        game.Run(2);
+
+        var poured = Units(game);
+        var cost = GameContent.Current.Units.GetItemData(CostsFourBeer)!.DataModel.InkCost;
+        Assert.NotEmpty(poured);
+        Assert.Equal(200 - poured.Count * cost, game.Army.curBeer, 0.5f);
+        Assert.All(poured, unit => Assert.True(
+            game.World.Camera!.WorldToViewport(unit.Position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 }, $"{unit.Position}"));
+    }
+
+    [Theory]
+    [InlineData("card")]
+    [InlineData("Home")]
+    [InlineData("Shield")]
+    public void APressThatBeginsOnACardOrAButtonNeverPours(string start)
+    {
+        var game = InBattle(edit: data => data.TroopData.troops = [0, 5]);
+        game.Choose(0);
+        var from = start == "card"
+            ? game.World.Stage.FindAll<ChooseUnitButton>().ElementAt(1).Rect.CanvasCentre
+            : game.World.Stage.FindAll<Pressable>().First(button => button.Entity.Name == start).Rect.CanvasCentre;
+
+        game.Drag(from, game.PointAt(0, 12));
+        game.Run(1);
+
+        Assert.Empty(Units(game));
+        game.Pour();
+        Assert.NotEmpty(Units(game));
     }
 
     [Fact]
