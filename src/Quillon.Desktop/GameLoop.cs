@@ -24,6 +24,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world, 
     public const string HitchLine = "A frame took";
 
     private bool _isReady;
+    private bool _isShown;
 
     public void Run()
     {
@@ -50,7 +51,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world, 
             AnnounceReady();
 
             var (spent, frame) = (Stopwatch.GetElapsedTime(now), window.FrameInterval);
-            ReportHitch(spent);
+            ShowOrReport(spent);
             if (spent < frame * UnpacedShare)
             {
                 GameWindow.Sleep(frame - spent);
@@ -60,9 +61,15 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world, 
         world.Quit();
     }
 
-    private void ReportHitch(TimeSpan spent)
+    // The first frame compiles, uploads and builds the most, so it is drawn before the window shows, and nobody sees it wait.
+    private void ShowOrReport(TimeSpan spent)
     {
-        if (spent > Hitch)
+        if (!_isShown)
+        {
+            window.Show();
+            _isShown = true;
+        }
+        else if (spent > Hitch)
         {
             world.MakeCurrent();
             var showing = GUIManager.Instance.GetTopPopup() ?? GUIManager.Instance.GetCurrentScreen();

@@ -5,6 +5,7 @@ using Quillon.Desktop.Services;
 using Quillon.Desktop.Sound;
 using Quillon.Desktop.Window;
 
+NativeHeap.ShareHeaps();
 var log = new ConsoleLog();
 try
 {

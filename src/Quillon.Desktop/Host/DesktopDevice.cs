@@ -15,11 +15,16 @@ public sealed class DesktopDevice(ILog log, Func<string> releaseAssets) : IDevic
         // A plain collection keeps the emptied memory for later, and loading empties a great deal that is never needed again.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         var assets = releaseAssets();
-        NativeHeap.Trim();
-        var (inUse, free) = NativeHeap.Usage();
-        log.Write(LogLevel.Info, $"{MemoryLine} {Environment.WorkingSet / Megabyte:0} MB resident, "
-            + $"{GC.GetTotalMemory(forceFullCollection: false) / Megabyte:0} MB managed, {inUse / Megabyte:0} MB native "
-            + $"with {free / Megabyte:0} MB free, {assets}.");
+
+        // Going through the whole C heap takes a while, and needs nothing of the game's, so it is done beside it.
+        Task.Run(() =>
+        {
+            NativeHeap.Trim();
+            var (inUse, free) = NativeHeap.Usage();
+            log.Write(LogLevel.Info, $"{MemoryLine} {Environment.WorkingSet / Megabyte:0} MB resident, "
+                + $"{GC.GetTotalMemory(forceFullCollection: false) / Megabyte:0} MB managed, "
+                + $"{inUse / Megabyte:0} MB native with {free / Megabyte:0} MB free, {assets}.");
+        });
     }
 
     /// <summary>How the memory line begins in the log.</summary>

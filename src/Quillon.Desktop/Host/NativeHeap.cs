@@ -10,6 +10,18 @@ public static partial class NativeHeap
 {
     private const string Library = "libc.so.6";
 
+    /// <summary>The C library's setting for how many heaps its threads may spread over.</summary>
+    private const int ArenaMaxSetting = -8;
+
+    /// <summary>
+    /// By default every thread that allocates may get a heap of its own, up to eight for each core, and the software
+    /// renderer starts a thread for every core. Memory freed in one of those heaps is seldom of use to the others.
+    /// </summary>
+    private const int Arenas = 2;
+
+    /// <summary>Call before the threads start: it holds for the heaps made after it.</summary>
+    public static void ShareHeaps() => Attempt(() => mallopt(ArenaMaxSetting, Arenas));
+
     /// <summary>Gives back to the system every whole page that the heap holds free.</summary>
     public static void Trim() => Attempt(() => malloc_trim(0));
 
@@ -44,6 +56,9 @@ public static partial class NativeHeap
 
     [LibraryImport(Library)]
     private static partial int malloc_trim(nuint pad);
+
+    [LibraryImport(Library)]
+    private static partial int mallopt(int setting, int value);
 
     [LibraryImport(Library)]
     private static partial MallocInfo mallinfo2();

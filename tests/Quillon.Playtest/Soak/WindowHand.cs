@@ -62,7 +62,12 @@ public sealed partial class WindowHand(VirtualScreen screen, string window)
 
     private (int Width, int Height) Size()
     {
-        var (_, output) = screen.Run("xdotool", "getwindowgeometry", "--shell", window);
+        var (ok, output) = screen.Run("xdotool", "getwindowgeometry", "--shell", window);
+        if (!ok)
+        {
+            throw new SoakFailure("the window went away");
+        }
+
         int Field(string name) => int.Parse(Regex.Match(output, $"^{name}=(\\d+)", RegexOptions.Multiline).Groups[1].Value);
         return (Field("WIDTH"), Field("HEIGHT"));
     }
