@@ -3,26 +3,27 @@ using Newtonsoft.Json.Linq;
 
 namespace Quillon.Playtest.Soak;
 
-/// <summary>The published executable, started on a desk with a data folder of its own, and watched from outside.</summary>
+/// <summary>The published executable, started on a screen with a data folder of its own, and watched from outside.</summary>
 public sealed class RunningGame : IDisposable
 {
     private const string Title = "^Quillon$";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private readonly Desk _desk;
+    private readonly VirtualScreen _screen;
     private readonly string _folder;
     private readonly Process _process;
     private readonly List<string> _log = [];
+    private readonly HashSet<int> _threads = [];
 
     /// <summary>Starts it, limited to the first <paramref name="cores"/> cores if that is given, and waits for its window.</summary>
-    public RunningGame(Desk desk, string executable, string dataHome, int? cores)
+    public RunningGame(VirtualScreen screen, string executable, string dataHome, int? cores)
     {
-        (_desk, _folder) = (desk, Path.Combine(dataHome, "Quillon"));
+        (_screen, _folder) = (screen, Path.Combine(dataHome, "Quillon"));
         var start = cores is { } count
             ? new ProcessStartInfo("taskset", ["-c", $"0-{count - 1}", executable])
             : new ProcessStartInfo(executable);
         (start.RedirectStandardOutput, start.RedirectStandardError, start.WorkingDirectory) = (true, true, "/");
-        start.Environment["DISPLAY"] = desk.Display;
+        start.Environment["DISPLAY"] = screen.Display;
         start.Environment["XDG_DATA_HOME"] = dataHome;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         _process = Process.Start(start)!;
@@ -56,11 +57,16 @@ public sealed class RunningGame : IDisposable
     }
 
     /// <summary>Whether the window is still there to be driven.</summary>
-    public bool IsShowing => !HasExited && _desk.Run("xdotool", "getwindowname", Window).Ok;
+    public bool IsShowing => !HasExited && _screen.Run("xdotool", "getwindowname", Window).Ok;
+
+    /// <summary>Every thread of the game seen so far, by the number that the kernel gives it in its log.</summary>
+    public IReadOnlySet<int> Threads => _threads;
 
     /// <summary>What it holds in memory now, and the most that it has held, in megabytes.</summary>
     public (double Resident, double Peak) Memory()
     {
+        _threads.Add(Id);
+        _threads.UnionWith(Directory.GetDirectories($"/proc/{Id}/task").Select(task => int.Parse(Path.GetFileName(task))));
         var status = File.ReadAllLines($"/proc/{Id}/status");
         double Field(string name) =>
             long.Parse(status.First(line => line.StartsWith(name)).Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
@@ -113,7 +119,7 @@ public sealed class RunningGame : IDisposable
     /// <summary>Closes the window as a player would, and says how the process ended.</summary>
     public int? Close()
     {
-        _desk.Run("xdotool", "windowactivate", "--sync", Window, "key", "alt+F4");
+        _screen.Run("xdotool", "windowactivate", "--sync", Window, "key", "alt+F4");
         if (!_process.WaitForExit(Patience))
         {
             return null;
@@ -136,7 +142,7 @@ public sealed class RunningGame : IDisposable
 
     private string? FindWindow()
     {
-        var (ok, output) = _desk.Run("xdotool", "search", "--onlyvisible", "--name", Title);
+        var (ok, output) = _screen.Run("xdotool", "search", "--onlyvisible", "--name", Title);
         return ok ? output.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() : null;
     }
 

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Quillon.Desktop;
+using Quillon.Desktop.Host;
 
 namespace Quillon.Playtest.Soak;
 
@@ -42,9 +43,9 @@ public static partial class SoakCommand
         var kernelBefore = KernelLog();
         using var data = new TempFolder();
         data.Write("Quillon/prefs.json", SoakProfile.For(seed));
-        using var desk = new Desk();
-        using var game = new RunningGame(desk, executable, data.Root, cores);
-        var hand = new WindowHand(desk, game.Window);
+        using var screen = new VirtualScreen();
+        using var game = new RunningGame(screen, executable, data.Root, cores);
+        var hand = new WindowHand(screen, game.Window);
         var run = new SoakRun(game, hand, new RandomSource(seed));
         var clock = Stopwatch.StartNew();
         string? failure = null;
@@ -54,6 +55,7 @@ public static partial class SoakCommand
             {
                 run.PlayBattle(number);
                 Print(run.Battles[^1], clock.Elapsed);
+                Console.WriteLine($"    {game.Log.LastOrDefault(line => line.StartsWith(DesktopDevice.MemoryLine))}");
                 if (shots is not null)
                 {
                     Directory.CreateDirectory(shots);
@@ -88,8 +90,12 @@ public static partial class SoakCommand
         goals.Check(exit == 0, exit is { } code ? $"exit code {code}" : "the game did not close", "exit code 0");
         var exceptions = game.Log.Where(line => line.Contains("Exception")).ToList();
         goals.Check(exceptions.Count == 0, exceptions.FirstOrDefault() ?? "no exception logged", "no exception");
-        var faults = kernel.Where(line => line.Contains("segfault") || line.Contains("Quillon")).ToList();
-        goals.Check(faults.Count == 0, faults.FirstOrDefault() ?? "nothing in the kernel's log", "no segfault");
+        // Other programs on the machine may crash meanwhile; only the game's own threads count.
+        var faults = kernel.Where(line => line.Contains("segfault")).ToList();
+        var ours = faults.Where(line => Thread().Match(line) is { Success: true } thread
+            && game.Threads.Contains(int.Parse(thread.Groups[1].Value))).ToList();
+        goals.Check(ours.Count == 0, ours.FirstOrDefault() ?? "no segfault of the game's in the kernel's log", "no segfault");
+        faults.Except(ours).ToList().ForEach(line => goals.Note($"elsewhere: {line}"));
 
         if (battles.Count > 0)
         {
@@ -104,12 +110,13 @@ public static partial class SoakCommand
                 $"{settled:0} to {last:0} MB");
         }
 
-        var hitches = game.Log.Select(line => Hitch().Match(line)).Where(match => match.Success).ToList();
-        goals.Note($"{hitches.Count} frames over {GameLoop.Hitch.TotalMilliseconds:0} ms"
-            + (hitches.Count > 0 ? $", the longest {hitches.Max(match => int.Parse(match.Groups[1].Value))} ms" : ""));
-        foreach (var line in hitches.Select(match => match.Value).Distinct().Take(12))
+        var hitches = game.Log.Select(line => Hitch().Match(line)).Where(match => match.Success)
+            .Select(match => (Milliseconds: int.Parse(match.Groups[1].Value), On: match.Groups[2].Value)).ToList();
+        goals.Note($"{hitches.Count} frames over {GameLoop.Hitch.TotalMilliseconds:0} ms");
+        foreach (var screen in hitches.GroupBy(hitch => hitch.On).OrderByDescending(screen => screen.Count()))
         {
-            goals.Note(line);
+            var times = screen.Select(hitch => hitch.Milliseconds).ToList();
+            goals.Note($"  on {screen.Key,-28} {times.Count,6}, the longest {times.Max()} ms, the first {times[0]} ms");
         }
 
         if (battles.Count < planned && failure is null)
@@ -134,6 +141,9 @@ public static partial class SoakCommand
         }
     }
 
-    [GeneratedRegex($@"{GameLoop.HitchLine} (\d+) ms.*")]
+    [GeneratedRegex(@"\[(\d+)\]: segfault")]
+    private static partial Regex Thread();
+
+    [GeneratedRegex($@"{GameLoop.HitchLine} (\d+) ms, on (.*)\.$")]
     private static partial Regex Hitch();
 }

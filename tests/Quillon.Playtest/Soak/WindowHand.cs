@@ -6,7 +6,7 @@ namespace Quillon.Playtest.Soak;
 /// The mouse and the eyes of a player at the real window. Points are canvas units, as the game lays itself out: 1080 by
 /// 1920, from the centre, y up.
 /// </summary>
-public sealed partial class WindowHand(Desk desk, string window)
+public sealed partial class WindowHand(VirtualScreen screen, string window)
 {
     private const int CanvasHeight = 1920;
     private static readonly TimeSpan DragStep = TimeSpan.FromMilliseconds(80);
@@ -14,7 +14,7 @@ public sealed partial class WindowHand(Desk desk, string window)
     public void Click(Vector2 at, double secondsAfter = 0.8)
     {
         MoveTo(at);
-        desk.Run("xdotool", "click", "1");
+        screen.Run("xdotool", "click", "1");
         Thread.Sleep(TimeSpan.FromSeconds(secondsAfter));
     }
 
@@ -22,14 +22,14 @@ public sealed partial class WindowHand(Desk desk, string window)
     public void Drag(params ReadOnlySpan<Vector2> path)
     {
         MoveTo(path[0]);
-        desk.Run("xdotool", "mousedown", "1");
+        screen.Run("xdotool", "mousedown", "1");
         foreach (var at in path)
         {
             MoveTo(at);
             Thread.Sleep(DragStep);
         }
 
-        desk.Run("xdotool", "mouseup", "1");
+        screen.Run("xdotool", "mouseup", "1");
     }
 
     /// <summary>The colour of the window at a point, as red, green and blue from 0 to 255; null if it cannot be seen.</summary>
@@ -37,19 +37,19 @@ public sealed partial class WindowHand(Desk desk, string window)
     {
         var (x, y) = ToWindow(at);
         var picture = $"xwd -silent -id {window} | convert xwd:- -format '%[pixel:p{{{x},{y}}}]' info:-";
-        var (ok, output) = desk.Run("bash", "-c", picture);
+        var (ok, output) = screen.Run("bash", "-c", picture);
         var match = Colour().Match(output);
         return ok && match.Success
             ? (int.Parse(match.Groups[1].Value), int.Parse(match.Groups[2].Value), int.Parse(match.Groups[3].Value))
             : null;
     }
 
-    public void Photograph(string path) => desk.Run("bash", "-c", $"xwd -silent -id {window} | convert xwd:- '{path}'");
+    public void Photograph(string path) => screen.Run("bash", "-c", $"xwd -silent -id {window} | convert xwd:- '{path}'");
 
     private void MoveTo(Vector2 at)
     {
         var (x, y) = ToWindow(at);
-        desk.Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}");
+        screen.Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}");
     }
 
     // The picture is letterboxed to the canvas's shape, in the middle of the window.
@@ -62,7 +62,7 @@ public sealed partial class WindowHand(Desk desk, string window)
 
     private (int Width, int Height) Size()
     {
-        var (_, output) = desk.Run("xdotool", "getwindowgeometry", "--shell", window);
+        var (_, output) = screen.Run("xdotool", "getwindowgeometry", "--shell", window);
         int Field(string name) => int.Parse(Regex.Match(output, $"^{name}=(\\d+)", RegexOptions.Multiline).Groups[1].Value);
         return (Field("WIDTH"), Field("HEIGHT"));
     }

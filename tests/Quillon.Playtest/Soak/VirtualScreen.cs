@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Quillon.Playtest.Soak;
 
 /// <summary>An X display of its own with a window manager, where the real game can be started and driven.</summary>
-public sealed class Desk : IDisposable
+public sealed class VirtualScreen : IDisposable
 {
     private const string Size = "1280x1080x24";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
@@ -11,7 +11,7 @@ public sealed class Desk : IDisposable
     private readonly Process _server;
     private readonly Process _manager;
 
-    public Desk()
+    public VirtualScreen()
     {
         var server = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", Size])
         {
