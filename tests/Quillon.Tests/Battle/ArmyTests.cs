@@ -1,3 +1,4 @@
+using Quillon.Scripts.Battle;
 using Quillon.Scripts.GameEntities;
 using Quillon.Scripts.GameEntities.Unit;
 using Quillon.Scripts.UI;
@@ -221,8 +222,13 @@ public class ArmyTests
         game.Run(0.2f);
         Assert.All(game.Army.unitList, unit => Assert.Equal(unit.UnitStats.Health, unit.UnitStats.Defense));
 
-        var monster = game.Horde.enemyList[0].UnitStats;
+        game.RunUntil(() => game.Horde.enemyList.Count >= 3);
+        var hurt = game.Horde.enemyList.ToList();
+        var monster = hurt[0].UnitStats;
         game.Click("Bomb");
+        game.RunUntil(() => monster.HealthProperty.Value < monster.Health);
+        var blasts = game.World.Stage.FindAll<AutoDespawnEffect>().Where(effect => effect.Entity.Name.Split(' ')[0] == "explosion");
+        Assert.All(hurt, one => Assert.Contains(blasts, blast => (blast.Transform.Position - one.Position).OnGround().Length() < 0.5f));
         game.Run(1.5f);
         Assert.Equal(0.2f, monster.HealthProperty.Value / monster.Health, 0.001f);
         Assert.Equal(["BuffShield", "Boom"], game.PlacementsShown());
