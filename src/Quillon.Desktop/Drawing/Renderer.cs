@@ -21,7 +21,6 @@ public sealed class Renderer : IDisposable
     private readonly InterfacePass _interface;
     private readonly PictureCache _pictures;
     private readonly Wall _wall;
-    private FieldCrew? _crew;
     private Rehearsal? _rehearsal;
     private RenderTarget? _target;
     private SKSurface? _surface;
@@ -32,7 +31,6 @@ public sealed class Renderer : IDisposable
             ?? throw new StartupException("This machine's OpenGL cannot draw the interface.");
         _field = new FieldPass(_gl, art);
         (_smoothing, _economy) = (new SmoothingPass(_gl), new Economy(_gl));
-        _crew = _economy.IsSoftware ? FieldCrew.Hire(_gl, _field) : null;
         RehearseField();
 
         Studio = new Studio(_gl, _field, _skia);
@@ -43,12 +41,6 @@ public sealed class Renderer : IDisposable
     }
 
     public Studio Studio { get; }
-
-    /// <summary>Whether a crowd may be drawn in bands by helper threads, where there are any. Off, as a check, it never is.</summary>
-    public bool UsesHelpers { get; set; } = true;
-
-    /// <summary>Whether the last frame's field was drawn in bands by helper threads.</summary>
-    public bool DrewInBands { get; private set; }
 
     /// <summary>How many draw calls the 3D pass made last time.</summary>
     public int DrawCalls { get; private set; }
@@ -63,13 +55,13 @@ public sealed class Renderer : IDisposable
         if (_economy.IsOn)
         {
             target.BeginRough(Backdrop.WithAlpha(0));
-            DrawField(world, target, UsesHelpers ? _crew : null);
+            DrawField(world, target);
             target.Smooth(_smoothing);
         }
         else
         {
             target.Begin(Backdrop);
-            DrawField(world, target, crew: null);
+            DrawField(world, target);
             target.Resolve();
         }
 
@@ -115,15 +107,13 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _pictures.Clear();
-        _crew?.Dispose();
         _rehearsal?.Dispose();
         _surface?.Dispose();
         _skia.Dispose();
     }
 
-    private void DrawField(World world, RenderTarget target, FieldCrew? crew)
+    private void DrawField(World world, RenderTarget target)
     {
-        DrewInBands = crew is not null && world.Camera is not null;
         if (world.Camera is not { } camera)
         {
             return;
@@ -133,35 +123,9 @@ public sealed class Renderer : IDisposable
         world.Stage.Describe(_list);
         var pixelsPerUnit = target.Height / 2f / camera.OrthographicSize * _economy.Detail;
         var outline = _economy.IsOn ? 0 : OutlineWidth;
-        var view = new View(camera.ViewProjection, camera.Transform.Forward, target.Height, pixelsPerUnit, outline);
-        int shapesDrawn;
-        if (crew is null)
-        {
-            _field.Draw(_list, view);
-            (DrawCalls, shapesDrawn) = (_field.DrawCalls, _field.ShapesDrawn);
-        }
-        else
-        {
-            DrawWithCrew(crew, view, target);
-            (DrawCalls, shapesDrawn) = (crew.DrawCalls, crew.ShapesDrawn);
-        }
-
-        _economy.Note(shapesDrawn);
-    }
-
-    private void DrawWithCrew(FieldCrew crew, in View view, RenderTarget target)
-    {
-        try
-        {
-            crew.Draw(_list, view, target);
-        }
-        catch
-        {
-            // What stopped a helper is reported once, and the field is drawn on this thread from then on.
-            _crew = null;
-            crew.Dispose();
-            throw;
-        }
+        _field.Draw(_list, new View(camera.ViewProjection, camera.Transform.Forward, target.Height, pixelsPerUnit, outline));
+        DrawCalls = _field.DrawCalls;
+        _economy.Note(_field.ShapesDrawn);
     }
 
     // The first frame of the field, and of a crowd, would wait while their looks are compiled.

@@ -10,9 +10,5 @@ public sealed class FireFighterUnit : PointCasterUnit
 
     protected override void UseSkill() => this.DropFireball(fireBall, skillPoint, skillRadius);
 
-    protected override void StepAttackTimer(float dt)
-    {
-        curAttackTime += dt;
-        AttackIfDue();
-    }
+    protected override bool RecoversInMidSwing => true;
 }
