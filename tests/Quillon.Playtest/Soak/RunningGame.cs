@@ -15,7 +15,7 @@ public sealed class RunningGame : IDisposable
     private readonly List<string> _log = [];
     private readonly HashSet<int> _threads = [];
 
-    /// <summary>Starts it, limited to the first <paramref name="cores"/> cores if that is given, and waits for its window.</summary>
+    /// <summary>Starts it, on the first <paramref name="cores"/> cores if that is given, and waits for its window.</summary>
     public RunningGame(VirtualScreen screen, string executable, string dataHome, int? cores)
     {
         (_screen, _folder) = (screen, Path.Combine(dataHome, "Quillon"));

@@ -24,9 +24,16 @@ public static partial class SoakCommand
     {
         var game = new Argument<FileInfo>("game") { Description = "The published executable, Quillon.Desktop." };
         var battles = new Option<int>("--battles") { DefaultValueFactory = _ => 30 };
-        var seed = new Option<int>("--seed") { Description = "Picks the level, the troop, the panels and the cards.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Picks the level, the troop, the panels and the cards.",
+            DefaultValueFactory = _ => 1,
+        };
         var cores = new Option<int?>("--cores") { Description = "Lets the game run on only the first this many cores." };
-        var shots = new Option<DirectoryInfo?>("--shots") { Description = "Keeps a picture of every battle's end here." };
+        var shots = new Option<DirectoryInfo?>("--shots")
+        {
+            Description = "Keeps a picture of every battle, and of the home screen after it, here.",
+        };
         var command = new Command("soak", "Plays the real window for many battles, and watches its memory.")
         {
             game, battles, seed, cores, shots,
@@ -46,7 +53,12 @@ public static partial class SoakCommand
         using var screen = new VirtualScreen();
         using var game = new RunningGame(screen, executable, data.Root, cores);
         var hand = new WindowHand(screen, game.Window);
-        var run = new SoakRun(game, hand, new RandomSource(seed));
+        if (shots is not null)
+        {
+            Directory.CreateDirectory(shots);
+        }
+
+        var run = new SoakRun(game, hand, new RandomSource(seed), shots);
         var clock = Stopwatch.StartNew();
         string? failure = null;
         try
@@ -56,11 +68,6 @@ public static partial class SoakCommand
                 run.PlayBattle(number);
                 Print(run.Battles[^1], clock.Elapsed);
                 Console.WriteLine($"    {game.Log.LastOrDefault(line => line.StartsWith(DesktopDevice.MemoryLine))}");
-                if (shots is not null)
-                {
-                    Directory.CreateDirectory(shots);
-                    hand.Photograph(Path.Combine(shots, $"home-{number:00}.png"));
-                }
             }
         }
         catch (SoakFailure exception)
@@ -68,7 +75,6 @@ public static partial class SoakCommand
             failure = exception.Message;
             if (shots is not null && game.IsShowing)
             {
-                Directory.CreateDirectory(shots);
                 hand.Photograph(Path.Combine(shots, "failure.png"));
             }
         }
@@ -106,7 +112,8 @@ public static partial class SoakCommand
         if (battles.Count > SettledBattle)
         {
             var (settled, last) = (battles[SettledBattle - 1].InBattle, battles[^1].InBattle);
-            goals.AtMost($"battle {battles.Count} against battle {SettledBattle}", (last / settled - 1) * 100, MostGrowth * 100, "%",
+            var growth = (last / settled - 1) * 100;
+            goals.AtMost($"battle {battles.Count} against battle {SettledBattle}", growth, MostGrowth * 100, "%",
                 $"{settled:0} to {last:0} MB");
         }
 
@@ -130,7 +137,8 @@ public static partial class SoakCommand
     {
         try
         {
-            using var dmesg = Process.Start(new ProcessStartInfo("dmesg") { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            var start = new ProcessStartInfo("dmesg") { RedirectStandardOutput = true, RedirectStandardError = true };
+            using var dmesg = Process.Start(start)!;
             var lines = dmesg.StandardOutput.ReadToEnd().Split('\n');
             dmesg.WaitForExit();
             return lines;

@@ -6,8 +6,10 @@ namespace Quillon.Playtest.Soak;
 /// Plays battle after battle in the real window, as a player with a mouse would, and visits the home screen's panels in
 /// between. It knows where it is from the saved files and from the colours on the screen, never from inside the game.
 /// </summary>
-public sealed class SoakRun(RunningGame game, WindowHand hand, RandomSource random)
+public sealed class SoakRun(RunningGame game, WindowHand hand, RandomSource random, string? shots)
 {
+    private static readonly TimeSpan PhotographedAfter = TimeSpan.FromSeconds(30);
+
     private static readonly TimeSpan ToBattle = TimeSpan.FromSeconds(90);
     private static readonly TimeSpan LongestBattle = TimeSpan.FromMinutes(6);
     private static readonly TimeSpan ToHome = TimeSpan.FromSeconds(90);
@@ -68,13 +70,23 @@ public sealed class SoakRun(RunningGame game, WindowHand hand, RandomSource rand
             {
                 Pour(pours++);
                 inBattle = Math.Max(inBattle, game.Memory().Resident);
+                if (shots is not null && clock.Elapsed > PhotographedAfter && !File.Exists(ShotOf("battle", number)))
+                {
+                    hand.Photograph(ShotOf("battle", number));
+                }
             });
         var won = game.EventsSince(since).Contains("level_win");
         var seconds = clock.Elapsed.TotalSeconds;
 
         Until(IsHome, ToHome, "the way home did not show", () => hand.Click(Claim, 1.5));
         Battles.Add(new Battle(number, level, won, seconds, atHome, inBattle, game.Memory().Peak, panels));
+        if (shots is not null)
+        {
+            hand.Photograph(ShotOf("home", number));
+        }
     }
+
+    private string ShotOf(string what, int number) => Path.Combine(shots!, $"{what}-{number:00}.png");
 
     /// <summary>Waits for the home screen, then opens a few of its panels, and pulls a card now and then.</summary>
     private string VisitPanels()
