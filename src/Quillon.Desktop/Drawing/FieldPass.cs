@@ -82,8 +82,7 @@ public sealed unsafe class FieldPass
         DrawSurface(Surface.Glow, _unlit, view);
     }
 
-    /// <summary>Only the ground, as <see cref="Draw"/> lays it first.</summary>
-    public void DrawGround(DrawList list, in View view)
+    private void DrawGround(DrawList list, in View view)
     {
         // The interface pass leaves OpenGL as it pleases.
         _gl.Disable(EnableCap.StencilTest);

@@ -48,20 +48,6 @@ public sealed unsafe class RenderTarget : IDisposable
         Clear(_rough, background);
     }
 
-    /// <summary>Lays rows drawn elsewhere, four bytes to a pixel, into the rough picture from <paramref name="bottom"/> up.</summary>
-    public void PasteRough(int bottom, int rows, byte[] pixels)
-    {
-        _gl.BindTexture(TextureTarget.Texture2D, _roughTexture);
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-        fixed (byte* rowsFromBottom = pixels)
-        {
-            _gl.TexSubImage2D(
-                TextureTarget.Texture2D, 0, 0, bottom, (uint)Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte,
-                rowsFromBottom);
-        }
-    }
-
     public void Smooth(SmoothingPass pass)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Resolved);

@@ -8,6 +8,7 @@ namespace Quillon.Desktop.Drawing;
 public sealed class Renderer : IDisposable
 {
     public const float OutlineWidth = 0.055f;
+    private const double Megabyte = 1 << 20;
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(4);
     private static readonly Color Backdrop = Color.Hex(0x1B110B);
 
@@ -20,7 +21,6 @@ public sealed class Renderer : IDisposable
     private readonly InterfacePass _interface;
     private readonly PictureCache _pictures;
     private readonly Wall _wall;
-    private FieldCrew? _crew;
     private Rehearsal? _rehearsal;
     private RenderTarget? _target;
     private SKSurface? _surface;
@@ -31,7 +31,6 @@ public sealed class Renderer : IDisposable
             ?? throw new StartupException("This machine's OpenGL cannot draw the interface.");
         _field = new FieldPass(_gl, art);
         (_smoothing, _economy) = (new SmoothingPass(_gl), new Economy(_gl));
-        _crew = _economy.IsSoftware ? FieldCrew.Hire(_gl, _field) : null;
         RehearseField();
 
         Studio = new Studio(_gl, _field, _skia);
@@ -42,12 +41,6 @@ public sealed class Renderer : IDisposable
     }
 
     public Studio Studio { get; }
-
-    /// <summary>Whether a crowd may be drawn in bands by helper threads, where there are any. Off, as a check, it never is.</summary>
-    public bool UsesHelpers { get; set; } = true;
-
-    /// <summary>Whether the last frame's field was drawn in bands by helper threads.</summary>
-    public bool DrewInBands { get; private set; }
 
     /// <summary>How many draw calls the 3D pass made last time.</summary>
     public int DrawCalls { get; private set; }
@@ -62,13 +55,13 @@ public sealed class Renderer : IDisposable
         if (_economy.IsOn)
         {
             target.BeginRough(Backdrop.WithAlpha(0));
-            DrawField(world, target, UsesHelpers ? _crew : null);
+            DrawField(world, target);
             target.Smooth(_smoothing);
         }
         else
         {
             target.Begin(Backdrop);
-            DrawField(world, target, crew: null);
+            DrawField(world, target);
             target.Resolve();
         }
 
@@ -99,20 +92,28 @@ public sealed class Renderer : IDisposable
         _target?.Present(picture.Left, picture.Bottom);
     }
 
+    /// <summary>Lets go of what no frame is using, and says what is still held.</summary>
+    public string ReleaseUnused()
+    {
+        _pictures.ReleaseUnused();
+        _skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+        _skia.GetResourceCacheUsage(out var resources, out var bytes);
+        var (pictureBytes, pictures) = _pictures.Holdings;
+        return $"Skia's cache {bytes / Megabyte:0} MB in {resources}, pictures {pictureBytes / Megabyte:0} MB in {pictures}";
+    }
+
     public SKImage? Snapshot() => _target?.Read();
 
     public void Dispose()
     {
         _pictures.Clear();
-        _crew?.Dispose();
         _rehearsal?.Dispose();
         _surface?.Dispose();
         _skia.Dispose();
     }
 
-    private void DrawField(World world, RenderTarget target, FieldCrew? crew)
+    private void DrawField(World world, RenderTarget target)
     {
-        DrewInBands = crew is not null && world.Camera is not null;
         if (world.Camera is not { } camera)
         {
             return;
@@ -122,35 +123,9 @@ public sealed class Renderer : IDisposable
         world.Stage.Describe(_list);
         var pixelsPerUnit = target.Height / 2f / camera.OrthographicSize * _economy.Detail;
         var outline = _economy.IsOn ? 0 : OutlineWidth;
-        var view = new View(camera.ViewProjection, camera.Transform.Forward, target.Height, pixelsPerUnit, outline);
-        int shapesDrawn;
-        if (crew is null)
-        {
-            _field.Draw(_list, view);
-            (DrawCalls, shapesDrawn) = (_field.DrawCalls, _field.ShapesDrawn);
-        }
-        else
-        {
-            DrawWithCrew(crew, view, target);
-            (DrawCalls, shapesDrawn) = (crew.DrawCalls, crew.ShapesDrawn);
-        }
-
-        _economy.Note(shapesDrawn);
-    }
-
-    private void DrawWithCrew(FieldCrew crew, in View view, RenderTarget target)
-    {
-        try
-        {
-            crew.Draw(_list, view, target);
-        }
-        catch
-        {
-            // What stopped a helper is reported once, and the field is drawn on this thread from then on.
-            _crew = null;
-            crew.Dispose();
-            throw;
-        }
+        _field.Draw(_list, new View(camera.ViewProjection, camera.Transform.Forward, target.Height, pixelsPerUnit, outline));
+        DrawCalls = _field.DrawCalls;
+        _economy.Note(_field.ShapesDrawn);
     }
 
     // The first frame of the field, and of a crowd, would wait while their looks are compiled.

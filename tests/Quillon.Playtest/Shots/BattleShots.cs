@@ -72,7 +72,6 @@ public sealed class BattleShots : IShotSet
         Shoot(photographer, game, $"battle-{land}", after: 3);
         game.Stepped += () => game.Keep.UnitStats.ReviveHealth(1);
         Shoot(photographer, game, $"battle-{land}-clash", after: 5);
-        photographer.CompareBands($"battle-{land}-clash", game.World);
         if (level % 10 == 0)
         {
             game.RunUntil(() => game.Shows("BOSS INCOMING!"), seconds: 200);
