@@ -76,12 +76,15 @@ public static class CampaignCommand
         var firstTries = outcomes.GroupBy(outcome => outcome.Level).Take(OpeningLevels).Count(tries => tries.First().Won);
         var (hardest, tries) = campaign.MostTries;
         var median = campaign.MedianSeconds;
-        var longest = outcomes.Max(outcome => outcome.Seconds);
+        var longest = outcomes.MaxBy(outcome => outcome.Seconds)!;
 
         goals.Check(firstTries >= 9, $"{firstTries} of the first {OpeningLevels} levels won at the first try", "9 or more");
         goals.Check(tries <= MostTries, $"most tries: {tries}, at level {hardest}", $"{MostTries} or fewer");
         goals.Check(median is >= 40 and <= 120, $"median battle {median:F0} s", "40 to 120");
-        goals.Check(longest <= General.StallSeconds, $"longest battle {longest:F0} s", $"{General.StallSeconds} or less");
+        goals.Check(
+            longest.Seconds <= General.StallSeconds,
+            $"longest battle {longest.Seconds:F0} s, at level {longest.Level}",
+            $"{General.StallSeconds} or less");
         if (isWhole)
         {
             var reached = $"level {campaign.Reached} after {outcomes.Count} battles";
