@@ -17,7 +17,14 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world, 
     /// <summary>A frame shorter than this share of the display's was not held back by it, so we wait ourselves.</summary>
     private const double UnpacedShare = 0.9;
 
+    /// <summary>A frame that takes longer than this is a hitch that a player sees, so it is written to the log.</summary>
+    public static readonly TimeSpan Hitch = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>How a hitch begins in the log, followed by its milliseconds and what was showing.</summary>
+    public const string HitchLine = "A frame took";
+
     private bool _isReady;
+    private bool _isShown;
 
     public void Run()
     {
@@ -44,6 +51,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world, 
             AnnounceReady();
 
             var (spent, frame) = (Stopwatch.GetElapsedTime(now), window.FrameInterval);
+            ShowOrReport(spent);
             if (spent < frame * UnpacedShare)
             {
                 GameWindow.Sleep(frame - spent);
@@ -51,6 +59,23 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world, 
         }
 
         world.Quit();
+    }
+
+    // The first frame compiles, uploads and builds the most, so it is drawn before the window shows, and nobody sees it wait.
+    private void ShowOrReport(TimeSpan spent)
+    {
+        if (!_isShown)
+        {
+            window.Show();
+            _isShown = true;
+        }
+        else if (spent > Hitch)
+        {
+            world.MakeCurrent();
+            var showing = GUIManager.Instance.GetTopPopup() ?? GUIManager.Instance.GetCurrentScreen();
+            var what = showing?.GetType().Name ?? "the splash";
+            world.Platform.Log.Write(LogLevel.Info, $"{HitchLine} {spent.TotalMilliseconds:0} ms, on {what}.");
+        }
     }
 
     private void AnnounceReady()

@@ -5,6 +5,7 @@ using Quillon.Desktop.Services;
 using Quillon.Desktop.Sound;
 using Quillon.Desktop.Window;
 
+NativeHeap.ShareHeaps();
 var log = new ConsoleLog();
 try
 {
@@ -20,7 +21,8 @@ try
     tables.GetAwaiter().GetResult();
     Portraits.WarmUp(content);
 
-    var platform = new Platform(content, preferences, TimeProvider.System, speaker.Audio, new DesktopDevice(), log);
+    var device = new DesktopDevice(log, renderer.ReleaseUnused);
+    var platform = new Platform(content, preferences, TimeProvider.System, speaker.Audio, device, log);
     var world = new World(platform, Random.Shared.Next());
     var billboard = world.ProvideHouseAds(Random.Shared.Next());
     world.ProvideEventFile(DataFolder.Path);

@@ -11,6 +11,8 @@ public sealed class RandomSource(int seed)
     /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
     public int Range(int min, int max) => _random.Next(min, max);
 
+    public long Range(long min, long max) => _random.NextInt64(min, max);
+
     public float Range(float min, float max) => float.Lerp(min, max, Value);
 
     /// <summary>True when a whole number from 0 to 99 comes up below <paramref name="percent"/>.</summary>

@@ -5,6 +5,7 @@ using Quillon.Playtest.Monkey;
 using Quillon.Playtest.Saves;
 using Quillon.Playtest.Bench;
 using Quillon.Playtest.Shots;
+using Quillon.Playtest.Soak;
 
 var root = new RootCommand("Quillon's long runs: pictures, bots and benchmarks.")
 {
@@ -15,5 +16,6 @@ var root = new RootCommand("Quillon's long runs: pictures, bots and benchmarks."
     MonkeyCommand.Create(),
     SavesCommand.Create(),
     MixCommand.Create(),
+    SoakCommand.Create(),
 };
 return root.Parse(args).Invoke();

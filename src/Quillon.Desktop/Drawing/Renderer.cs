@@ -8,6 +8,7 @@ namespace Quillon.Desktop.Drawing;
 public sealed class Renderer : IDisposable
 {
     public const float OutlineWidth = 0.055f;
+    private const double Megabyte = 1 << 20;
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(4);
     private static readonly Color Backdrop = Color.Hex(0x1B110B);
 
@@ -89,6 +90,16 @@ public sealed class Renderer : IDisposable
         }
 
         _target?.Present(picture.Left, picture.Bottom);
+    }
+
+    /// <summary>Lets go of what no frame is using, and says what is still held.</summary>
+    public string ReleaseUnused()
+    {
+        _pictures.ReleaseUnused();
+        _skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+        _skia.GetResourceCacheUsage(out var resources, out var bytes);
+        var (pictureBytes, pictures) = _pictures.Holdings;
+        return $"Skia's cache {bytes / Megabyte:0} MB in {resources}, pictures {pictureBytes / Megabyte:0} MB in {pictures}";
     }
 
     public SKImage? Snapshot() => _target?.Read();

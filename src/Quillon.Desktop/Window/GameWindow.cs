@@ -80,7 +80,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public static GameWindow Open() => new(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    /// <summary>The game's window, hidden until <see cref="Show"/>.</summary>
+    public static GameWindow Open() => new(
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
     /// <summary>A context to draw pictures with, which needs no display.</summary>
     public static GameWindow OpenHidden()
@@ -150,6 +152,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Swap() => SDL_GL_SwapWindow(_window);
+
+    public void Show() => SDL_ShowWindow(_window);
 
     public void Dispose()
     {

@@ -12,7 +12,7 @@ public sealed class Animator : Component
     private readonly ModelView _view;
     private readonly ClipPlayer _player;
     private readonly List<Motion> _held = [];
-    private readonly Queue<Motion> _triggered = new();
+    private readonly Queue<(Motion Motion, float Lead)> _triggered = new();
     private readonly Queue<string> _owedEvents = new();
     private (Motion? Motion, float At, float Weight) _fading;
 
@@ -37,11 +37,15 @@ public sealed class Animator : Component
 
     public string? Playing => _player.Motion?.Clip.Name;
 
+    /// <summary>While an event is raised: how long before the end of this frame its moment came.</summary>
+    public float SinceEvent => _player.SinceEvent;
+
     public float LengthOf(string motion) => MotionNamed(motion).Clip.Seconds;
 
-    public void SetTrigger(string name)
+    /// <summary>Plays a motion once, so many seconds along before this frame advances it; a negative lead holds it back.</summary>
+    public void SetTrigger(string name, float lead = 0)
     {
-        _triggered.Enqueue(MotionNamed(name));
+        _triggered.Enqueue((MotionNamed(name), lead));
         _anyTriggered = true;
     }
 
@@ -74,9 +78,9 @@ public sealed class Animator : Component
 
     protected internal override void OnAnimate(float dt)
     {
-        while (_anyTriggered && _triggered.TryDequeue(out var motion))
+        while (_anyTriggered && _triggered.TryDequeue(out var triggered))
         {
-            Trigger(motion);
+            Trigger(triggered.Motion, triggered.Lead);
         }
 
         _anyTriggered = false;
@@ -152,7 +156,7 @@ public sealed class Animator : Component
         || (_player.IsFinished && !playing.Clip.HoldsLastFrame)
         || held?.Rank >= playing.Rank;
 
-    private void Trigger(Motion motion)
+    private void Trigger(Motion motion, float lead)
     {
         var busy = _player.Motion is { } playing && !_player.Loops && (!_player.IsFinished || playing.Clip.HoldsLastFrame);
         if (TopHeld()?.Rank >= motion.Rank || (busy && _player.Motion!.Rank > motion.Rank))
@@ -161,11 +165,11 @@ public sealed class Animator : Component
         }
         else
         {
-            Switch(motion, loop: false);
+            Switch(motion, loop: false, lead);
         }
     }
 
-    private void Switch(Motion? motion, bool loop)
+    private void Switch(Motion? motion, bool loop, float lead = 0)
     {
         // A loop has no end for anybody to wait for, and whatever the next clip raises itself is left to it.
         if (!_player.Loops)
@@ -174,7 +178,7 @@ public sealed class Animator : Component
         }
 
         _fading = (_player.Motion, _player.At, 1);
-        _player.Play(motion, loop);
+        _player.Play(motion, loop, lead);
     }
 
     private void Owe(ReadOnlySpan<ClipEvent> events, ReadOnlySpan<ClipEvent> unless)

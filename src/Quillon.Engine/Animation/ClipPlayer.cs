@@ -18,13 +18,17 @@ public sealed class ClipPlayer(Action<string> raise)
 
     public bool IsFinished => !Loops && At >= 1;
 
+    /// <summary>While an event is raised: how long before the end of this advance its moment came.</summary>
+    public float SinceEvent { get; private set; }
+
     /// <summary>The events that have not been reached yet.</summary>
     public ReadOnlySpan<ClipEvent> EventsToCome => _events.AsSpan(_nextEvent);
 
-    public void Play(Motion? motion, bool loop)
+    /// <summary>Starts a motion. A lead of so many seconds has it that far on already, and a negative one holds it back.</summary>
+    public void Play(Motion? motion, bool loop, float lead = 0)
     {
-        (Motion, Loops, At) = (motion, loop, 0);
         (_events, _nextEvent, _seconds) = (motion?.Events ?? [], 0, motion?.Clip.Seconds ?? 0);
+        (Motion, Loops, At) = (motion, loop, _seconds > 0 ? Math.Min(lead / _seconds, 1) : 0);
         _take++;
     }
 
@@ -42,7 +46,9 @@ public sealed class ClipPlayer(Action<string> raise)
             At = Math.Min(at, 1);
             while (_nextEvent < _events.Length && _events[_nextEvent].At <= At)
             {
+                SinceEvent = (at - _events[_nextEvent].At) * _seconds;
                 raise(_events[_nextEvent++].Name);
+                SinceEvent = 0;
                 if (take != _take)
                 {
                     return;

@@ -120,7 +120,7 @@ internal sealed class Crowd
         _neighbours.Remove(index);
 
         var neighbours = CollectionsMarshal.AsSpan(_neighbours);
-        var stride = stopped ? Vector3.Zero : _steering.Stride(walker, walkers, neighbours, Obstacles.All, dt);
+        var stride = stopped ? Vector3.Zero : _steering.Stride(walker, walkers, neighbours, Obstacles.Near(walker), dt);
         var push = Separation.Push(walkers, index, neighbours) * dt;
         var move = Obstacles.Confine(walker.Position, walker.Position + stride + push, walker.Radius) - walker.Position;
         if (move != Vector3.Zero)

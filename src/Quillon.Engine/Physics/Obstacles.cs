@@ -6,8 +6,16 @@ internal sealed class Obstacles
     private const float Graze = 0.01f;
     private const float EscapeStride = 0.25f;
 
+    // An agent asks only after the obstacles round the square of ground it stands on: those within a look-ahead of steering
+    // and the width of the widest agent. The answer for each square is kept until something changes.
+    private const float SquareSize = 2;
+    private const float WidestAgent = 4;
+    private const float NearReach = Steering.ObstacleLookAhead + WidestAgent + SquareSize * 0.71f;
+
     private readonly List<Obstacle> _all = [];
     private readonly Action _remeasure;
+    private readonly Dictionary<(int Column, int Row), Circle[]> _nearSquare = [];
+    private readonly List<Circle> _gathered = [];
     private Circle[] _circles = [];
     private bool _isStale;
 
@@ -32,11 +40,38 @@ internal sealed class Obstacles
                     _circles[i] = new Circle(_all[i].Centre, _all[i].Radius);
                 }
 
+                _nearSquare.Clear();
                 _isStale = false;
             }
 
             return _circles;
         }
+    }
+
+    /// <summary>The obstacles that could stand in the way of an agent as it steers.</summary>
+    public ReadOnlySpan<Circle> Near(in Walker walker) => walker.Radius < WidestAgent ? Near(walker.Position) : All;
+
+    /// <summary>The obstacles that could stand in the way of an agent at a point: a few, where there are many in all.</summary>
+    public ReadOnlySpan<Circle> Near(Vector3 point)
+    {
+        var all = All;
+        var square = ((int)MathF.Floor(point.X / SquareSize), (int)MathF.Floor(point.Z / SquareSize));
+        if (!_nearSquare.TryGetValue(square, out var near))
+        {
+            var centre = new Vector3((square.Item1 + 0.5f) * SquareSize, 0, (square.Item2 + 0.5f) * SquareSize);
+            _gathered.Clear();
+            foreach (var circle in all)
+            {
+                if (Vector3.Distance(circle.Centre, centre) - circle.Radius < NearReach)
+                {
+                    _gathered.Add(circle);
+                }
+            }
+
+            _nearSquare[square] = near = [.. _gathered];
+        }
+
+        return near;
     }
 
     public void Add(Obstacle obstacle)
@@ -60,12 +95,28 @@ internal sealed class Obstacles
     {
         var depth = 0f;
         point = point.OnGround();
-        foreach (var obstacle in All)
+        foreach (var obstacle in radius < WidestAgent ? Near(point) : All)
         {
             depth = Math.Max(depth, obstacle.Radius + radius - Vector3.Distance(point, obstacle.Centre));
         }
 
         return depth;
+    }
+
+    public bool IsClearWay(Vector3 from, Vector3 to, float radius)
+    {
+        (from, to) = (from.OnGround(), to.OnGround());
+        var way = to - from;
+        foreach (var obstacle in All)
+        {
+            var along = way == Vector3.Zero ? 0 : Math.Clamp(Vector3.Dot(obstacle.Centre - from, way) / way.LengthSquared(), 0, 1);
+            if (Vector3.Distance(from + way * along, obstacle.Centre) < obstacle.Radius + radius)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Where a move ends: always on clear ground, even if it did not begin there.</summary>

@@ -50,6 +50,13 @@ public sealed class PhysicsWorld
     /// <summary>Where an agent stands, or the nearest ground to it that no obstacle and no immovable agent takes up.</summary>
     public Vector3 FreeGroundNear(SteeringAgent agent) => Crowd.FreeGroundNear(agent);
 
+    /// <summary>Whether something of this radius could go straight from one point to another without touching an obstacle.</summary>
+    public bool IsClearWay(Vector3 from, Vector3 to, float radius) => Crowd.Obstacles.IsClearWay(from, to, radius);
+
+    /// <summary>Where something of this radius that moves from one point toward another ends up, out of every obstacle.</summary>
+    public Vector3 KeepClear(Vector3 from, Vector3 to, float radius) =>
+        Crowd.Obstacles.Confine(from.OnGround(), to.OnGround(), radius) with { Y = to.Y };
+
     internal void Step(float dt)
     {
         Bodies.Run(dt, static (body, dt) => body.Step(dt));

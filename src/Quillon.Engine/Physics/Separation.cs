@@ -59,6 +59,9 @@ internal static class Separation
             (Stance.Walking, _) => walker.Agent.Speed / (walker.Radius + other.Radius),
             (Stance.Stopped, Stance.Walking) => other.QueuesBehind(walker) ? 0 : Gentle,
             (Stance.Stopped, Stance.Waiting) => 0,
+
+            // A heap of newcomers spreads out at once. Those who stand take turns, and each moves by less than the overlap.
+            (Stance.Stopped, Stance.Stopped) => Firm,
             _ => Gentle,
         };
     }

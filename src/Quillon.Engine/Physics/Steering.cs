@@ -8,7 +8,7 @@ internal sealed class Steering
     private const float BystanderBerth = 0.45f;
 
     // Far enough to see that a gap between two obstacles is a dead end before walking into it.
-    private const float ObstacleLookAhead = 8;
+    internal const float ObstacleLookAhead = 8;
 
     // In a queue it is better to wait than to turn back, but it may take an about-turn to get out of a corner.
     private const float WidestTurnInQueue = 2.3f;

@@ -3,6 +3,9 @@ namespace Quillon.Engine.Rendering;
 /// <summary>A point that parts turn about. The pivot is in the model's own space; parents come before their children.</summary>
 public readonly record struct Joint(string Name, int Parent, Vector3 Pivot);
 
+/// <summary>A circle of ground that a solid part of a model stands on, in the model's own space at its full scale.</summary>
+public readonly record struct Footprint(Vector3 Centre, float Radius);
+
 /// <summary>A primitive in the model's rest pose, carried by a joint.</summary>
 public readonly record struct ModelPart(int Joint, Primitive Primitive);
 
@@ -18,6 +21,9 @@ public sealed class Model
     public required Joint[] Joints { get; init; }
     public required ModelPart[] Parts { get; init; }
     public required IReadOnlyDictionary<string, Motion> Motions { get; init; }
+
+    /// <summary>The ground that nobody may walk through, such as the trunks of a layout's trees.</summary>
+    public Footprint[] Footprints { get; init; } = [];
 
     /// <summary>Named points, such as where a shot leaves, at the model's full scale.</summary>
     public required IReadOnlyDictionary<string, Vector3> Sockets { get; init; }

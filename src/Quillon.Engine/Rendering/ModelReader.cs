@@ -12,6 +12,7 @@ internal sealed class ModelReader(ContentFolder content, int tier, bool boss)
     private readonly Dictionary<string, ContentLine> _motions = [];
     private readonly Dictionary<string, float> _ranks = [];
     private readonly Dictionary<string, Vector3> _sockets = [];
+    private readonly List<Footprint> _footprints = [];
     private float _scale = 1;
     private float _radius;
 
@@ -69,6 +70,9 @@ internal sealed class ModelReader(ContentFolder content, int tier, bool boss)
             case "socket":
                 _sockets[line[1]] = line.Vector(2);
                 break;
+            case "footprint":
+                AddFootprint(line, frames.Peek());
+                break;
             case "colour":
                 _colours.Define(line);
                 break;
@@ -83,6 +87,20 @@ internal sealed class ModelReader(ContentFolder content, int tier, bool boss)
                 _parts.Add((line, frames.Peek()));
                 break;
         }
+    }
+
+    /// <summary>Reads <c>footprint radius [at=x,y,z]</c>, which a prop gives wherever a layout uses it.</summary>
+    private void AddFootprint(ContentLine line, Frame frame)
+    {
+        line.Allow("at");
+        if (frame.Dropped)
+        {
+            return;
+        }
+
+        var widening = new Vector3(frame.Placement.M11, frame.Placement.M12, frame.Placement.M13).Length();
+        var centre = Vector3.Transform(line.VectorOption("at", default), frame.Placement);
+        _footprints.Add(new Footprint(centre, line.Number(1) * widening));
     }
 
     private Frame Enter(ContentLine line, Frame outer)
@@ -151,6 +169,7 @@ internal sealed class ModelReader(ContentFolder content, int tier, bool boss)
         ],
         Motions = _motions.ToDictionary(pair => pair.Key, pair => MakeMotion(pair.Value)),
         Sockets = _sockets.ToDictionary(pair => pair.Key, pair => pair.Value * _scale),
+        Footprints = [.. _footprints.Select(footprint => new Footprint(footprint.Centre * _scale, footprint.Radius * _scale))],
     };
 
     private static Quaternion TurnOf(ContentLine line) => Geometry.Euler(line.VectorOption("turn", default));

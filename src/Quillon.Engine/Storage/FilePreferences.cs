@@ -7,7 +7,11 @@ namespace Quillon.Engine.Storage;
 /// <summary>Thrown when another running copy of the game holds the folder.</summary>
 public sealed class FolderInUseException(string folder) : Exception($"Another copy of the game is already using {folder}.");
 
-/// <summary>Preferences in <c>prefs.json</c>. Whenever the power goes, a whole document is on the disk.</summary>
+/// <summary>
+/// Preferences in <c>prefs.json</c>. Whenever the power goes, a whole document is on the disk. Flushes are written on a
+/// thread of the store's own, in order; one that fails leaves the files as they were, says why in <see cref="Preferences.Trouble"/>,
+/// and the next flush tries again.
+/// </summary>
 public sealed class FilePreferences : Preferences, IDisposable
 {
     // What a lock held by somebody else looks like on Linux, macOS and Windows.
@@ -15,8 +19,9 @@ public sealed class FilePreferences : Preferences, IDisposable
 
     private readonly string _folder;
     private readonly ILog _log;
-    private readonly FileStream? _lock;
     private readonly List<string> _unreadable = [];
+    private readonly WriteQueue _writes;
+    private FileStream? _lock;
 
     public FilePreferences(string folder, ILog log)
     {
@@ -31,38 +36,91 @@ public sealed class FilePreferences : Preferences, IDisposable
         }
 
         Start(current ?? (JObject?)previous?.DeepClone(), previous);
-        Attempt("set an unreadable file aside", SetUnreadableAside);
+        if (_lock is not null)
+        {
+            Attempt(SetUnreadableAside);
+        }
+
+        _writes = new WriteQueue("Saves", WriteNow);
     }
 
     private string CurrentPath => Path.Combine(_folder, "prefs.json");
     private string PreviousPath => Path.Combine(_folder, "prefs.previous.json");
+    private string TemporaryPath => CurrentPath + ".tmp";
 
-    public void Dispose() => _lock?.Dispose();
+    public override void WaitForWrites() => _writes.Drain();
 
-    protected override void Write(string json) => Attempt("save", () =>
+    /// <summary>Waits for the last write.</summary>
+    public void Dispose()
     {
-        Directory.CreateDirectory(_folder);
-        SetUnreadableAside();
-        var temporary = CurrentPath + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(json));
-            stream.Flush(flushToDisk: true);
-        }
+        _writes.Dispose();
+        _lock?.Dispose();
+    }
 
-        if (File.Exists(CurrentPath))
-        {
-            File.Replace(temporary, CurrentPath, PreviousPath);
-        }
-        else
-        {
-            File.Move(temporary, CurrentPath);
-        }
-    });
+    protected override void Write(string json) => _writes.Post(json);
 
     private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    // On the store's thread.
+    private void WriteNow(string json)
+    {
+        try
+        {
+            Attempt(() =>
+            {
+                _lock ??= LockFolder();
+                Directory.CreateDirectory(_folder);
+                SetUnreadableAside();
+                WriteWhole(json);
+            });
+        }
+        catch (FolderInUseException)
+        {
+            Tell(SaveTrouble.FolderInUse);
+        }
+    }
+
+    private void WriteWhole(string json)
+    {
+        try
+        {
+            using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(json));
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(CurrentPath))
+            {
+                File.Replace(TemporaryPath, CurrentPath, PreviousPath);
+            }
+            else
+            {
+                File.Move(TemporaryPath, CurrentPath);
+            }
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            // Half a file on a full disk only takes the room that the next attempt needs.
+            Attempt(() => File.Delete(TemporaryPath), quietly: true);
+            throw;
+        }
+    }
+
     private FileStream? TakeLock()
+    {
+        try
+        {
+            return LockFolder();
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            Tell(SaveTrouble.Describe(exception), exception.Message);
+            return null;
+        }
+    }
+
+    private FileStream LockFolder()
     {
         try
         {
@@ -72,11 +130,6 @@ public sealed class FilePreferences : Preferences, IDisposable
         catch (IOException exception) when (LockedResults.Contains(exception.HResult))
         {
             throw new FolderInUseException(_folder);
-        }
-        catch (Exception exception) when (IsDiskTrouble(exception))
-        {
-            _log.Write(LogLevel.Error, $"Could not lock {_folder}: {exception.Message}");
-            return null;
         }
     }
 
@@ -110,15 +163,42 @@ public sealed class FilePreferences : Preferences, IDisposable
         }
     }
 
-    private void Attempt(string what, Action action)
+    private void Attempt(Action action, bool quietly = false)
     {
         try
         {
             action();
+            if (!quietly)
+            {
+                Tell(null);
+            }
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
-            _log.Write(LogLevel.Error, $"Could not {what} in {_folder}: {exception.Message}");
+            if (!quietly)
+            {
+                Tell(SaveTrouble.Describe(exception), exception.Message);
+            }
         }
+    }
+
+    // One console line when saving stops working, or stops for another reason, and one when it works again.
+    private void Tell(string? trouble, string? detail = null)
+    {
+        if (trouble == Trouble)
+        {
+            return;
+        }
+
+        if (trouble is null)
+        {
+            _log.Write(LogLevel.Info, $"Saving in {_folder} works again.");
+        }
+        else
+        {
+            _log.Write(LogLevel.Error, $"Could not save in {_folder}: {detail ?? trouble}");
+        }
+
+        Report(trouble);
     }
 }

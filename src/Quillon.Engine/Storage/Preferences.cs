@@ -8,6 +8,7 @@ public abstract class Preferences
 {
     private JObject _values = [];
     private JObject _previous = [];
+    private volatile string? _trouble;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -22,7 +23,14 @@ public abstract class Preferences
 
     public void SetInt(string key, int value) => _values[key] = value;
 
+    /// <summary>Sends the values to the disk. The text is made here; where the writing happens is the store's affair.</summary>
     public void Flush() => Write(_values.ToString(Formatting.None));
+
+    /// <summary>Why the last write did not reach the disk, in a player's words; null while writes land. Any thread may ask.</summary>
+    public string? Trouble => _trouble;
+
+    /// <summary>Returns once every flush so far has reached the disk, or failed to.</summary>
+    public virtual void WaitForWrites() { }
 
     /// <summary>Parses a stored document, leaving texts that look like dates alone.</summary>
     protected static JObject Parse(string json) =>
@@ -32,6 +40,8 @@ public abstract class Preferences
     protected void Start(JObject? values, JObject? previous) => (_values, _previous) = (values ?? [], previous ?? []);
 
     protected abstract void Write(string json);
+
+    protected void Report(string? trouble) => _trouble = trouble;
 
     private static string? TextOf(JToken? value) =>
         value?.Type == JTokenType.String ? (string?)value : value?.ToString(Formatting.None);

@@ -10,6 +10,11 @@ public static class Field
     private static readonly Vector2 GroundSize = new(36, 72);
     private static readonly Vector3 GroundCentre = new(0, 0, 12);
 
+    /// <summary>Whether a point of the ground is on the field, and within what the camera shows.</summary>
+    public static bool IsInView(Vector3 point, Camera camera) =>
+        Math.Abs(point.X - GroundCentre.X) <= GroundSize.X / 2 && Math.Abs(point.Z - GroundCentre.Z) <= GroundSize.Y / 2
+        && camera.WorldToViewport(point) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 };
+
     public static Camera AddCamera(Vector3 focus, float size, float tilt = CameraTilt)
     {
         var camera = new Entity("Camera").Add(new Camera { OrthographicSize = size });

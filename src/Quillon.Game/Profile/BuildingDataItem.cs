@@ -19,7 +19,7 @@ public sealed class BuildingDataItem
         if (Quantity > 0)
         {
             Quantity--;
-            Level++;
+            Level = Counting.PlusOne(Level);
         }
     }
 }

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Quillon.Scripts.Profile;
 
@@ -40,19 +41,31 @@ public static class Database
         var text = Store.GetString(Key) ?? "";
         if (TryParse(text, out var data, out var problem))
         {
-            return data;
+            return data is null ? null : Mended(data, text);
         }
 
         Log.Error($"The saved profile cannot be read: {problem} It is kept under the key '{SetAside(text)}'.");
-        if (TryParse(Store.GetPreviousString(Key) ?? "", out var previous, out _) && previous is not null)
+        var previousText = Store.GetPreviousString(Key) ?? "";
+        if (TryParse(previousText, out var previous, out _) && previous is not null)
         {
             Log.Warning("Going on from the previous copy of the profile.");
-            Save(previous);
+            Save(Mended(previous, previousText));
             return previous;
         }
 
         Log.Warning("Going on with a new profile.");
         return null;
+    }
+
+    // A profile that had to be mended is saved at once, so that the disk holds one the game can play.
+    private static GameData Mended(GameData data, string text)
+    {
+        if (ProfileRepair.Mend(data, JObject.Parse(text), GameContent.Current))
+        {
+            Save(data);
+        }
+
+        return data;
     }
 
     private static void Save(GameData data)

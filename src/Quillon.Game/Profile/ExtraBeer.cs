@@ -31,7 +31,7 @@ public static class ExtraBeer
             return TimeSpan.Zero;
         }
 
-        var remaining = PackedTime.Remaining(Data.extraBeerTime, Duration);
+        var remaining = PackedTime.Remaining(ref Data.extraBeerTime, Duration);
         if (remaining == TimeSpan.Zero)
         {
             Data.hasExtraBeer = false;

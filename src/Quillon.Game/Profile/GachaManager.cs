@@ -6,7 +6,7 @@ public static class GachaManager
     /// <summary>Takes one copy out of its pool and saves. Null when the range has none left.</summary>
     public static CardData.Card? GetCard(UnitRarity minRarity, UnitRarity maxRarity)
     {
-        var card = CopiesLeft(minRarity, maxRarity).ToList().GetRandom();
+        var card = PickCopy(minRarity, maxRarity);
         if (card is not null)
         {
             GameManager.Instance.RemovePool(card.id);
@@ -15,15 +15,40 @@ public static class GachaManager
         return card;
     }
 
-    public static bool CheckCard(UnitRarity minRarity, UnitRarity maxRarity) => CopiesLeft(minRarity, maxRarity).Any();
+    public static bool CheckCard(UnitRarity minRarity, UnitRarity maxRarity) => CountCards(minRarity, maxRarity) > 0;
 
-    public static int CountCards(UnitRarity minRarity, UnitRarity maxRarity) => CopiesLeft(minRarity, maxRarity).Count();
+    public static long CountCards(UnitRarity minRarity, UnitRarity maxRarity) =>
+        Pools(minRarity, maxRarity).Sum(pool => pool.Copies);
 
-    private static IEnumerable<CardData.Card> CopiesLeft(UnitRarity minRarity, UnitRarity maxRarity)
+    // The copies stand in table order, each card's together, and one of them is chosen by its place in that row.
+    private static CardData.Card? PickCopy(UnitRarity minRarity, UnitRarity maxRarity)
+    {
+        var total = CountCards(minRarity, maxRarity);
+        if (total == 0)
+        {
+            return null;
+        }
+
+        var random = World.Current.Random;
+        var place = total <= int.MaxValue ? random.Range(0, (int)total) : random.Range(0, total);
+        foreach (var (card, copies) in Pools(minRarity, maxRarity))
+        {
+            if (place < copies)
+            {
+                return card;
+            }
+
+            place -= copies;
+        }
+
+        return null;
+    }
+
+    private static IEnumerable<(CardData.Card Card, long Copies)> Pools(UnitRarity minRarity, UnitRarity maxRarity)
     {
         var game = GameManager.Instance;
         return game.cardData.cards
             .Where(card => card.rarity >= minRarity && card.rarity <= maxRarity)
-            .SelectMany(card => Enumerable.Repeat(card, Math.Max(0, game.Data.GachaPools.GetValueOrDefault(card.id))));
+            .Select(card => (card, (long)Math.Max(0, game.Data.GachaPools.GetValueOrDefault(card.id))));
     }
 }

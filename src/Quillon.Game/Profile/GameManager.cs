@@ -19,9 +19,9 @@ public sealed class GameManager : Singleton<GameManager>
 
     public void RemovePool(int cardId)
     {
-        if (Data.GachaPools.ContainsKey(cardId))
+        if (Data.GachaPools.TryGetValue(cardId, out var copies) && copies > int.MinValue)
         {
-            Data.GachaPools[cardId]--;
+            Data.GachaPools[cardId] = copies - 1;
         }
 
         Database.SaveData();
@@ -42,7 +42,7 @@ public sealed class GameManager : Singleton<GameManager>
             chests.receiveTime = PackedTime.Now;
         }
 
-        chests.quantity++;
+        chests.quantity = Counting.PlusOne(chests.quantity);
         Database.SaveData();
     }
 

@@ -15,12 +15,25 @@ public static class PackedTime
     /// <summary>A moment that was never set is 0, and unpacks as the year 1: every countdown from it is long over.</summary>
     public static DateTimeOffset Unpack(long packed) => new(Math.Min(packed & TicksMask, DateTime.MaxValue.Ticks), TimeSpan.Zero);
 
-    /// <summary>Negative if the clock has been put back since.</summary>
-    public static TimeSpan Elapsed(long since) => World.Current.Clock.GetUtcNow() - Unpack(since);
+    public static bool IsAhead(long moment) => Unpack(moment) > World.Current.Clock.GetUtcNow();
 
-    /// <summary>What is left of a countdown; zero once it is over.</summary>
-    public static TimeSpan Remaining(long since, TimeSpan duration) =>
-        duration - Elapsed(since) is { Ticks: > 0 } left ? left : TimeSpan.Zero;
+    /// <summary>
+    /// The time since a moment. One that lies ahead, because the clock has been put back since, is taken to be now: what
+    /// counts from it starts again, and nothing runs backwards.
+    /// </summary>
+    public static TimeSpan Elapsed(ref long since)
+    {
+        if (IsAhead(since))
+        {
+            since = Now;
+        }
 
-    public static bool IsOver(long since, TimeSpan duration) => Elapsed(since) >= duration;
+        return World.Current.Clock.GetUtcNow() - Unpack(since);
+    }
+
+    /// <summary>What is left of a countdown: never more than its whole wait, and zero once it is over.</summary>
+    public static TimeSpan Remaining(ref long since, TimeSpan duration) =>
+        TimeSpan.FromTicks(Math.Clamp((duration - Elapsed(ref since)).Ticks, 0, Math.Max(0, duration.Ticks)));
+
+    public static bool IsOver(long since, TimeSpan duration) => Remaining(ref since, duration) == TimeSpan.Zero;
 }

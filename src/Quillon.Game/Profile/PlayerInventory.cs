@@ -24,7 +24,7 @@ public sealed class PlayerInventory
     {
         if (GetItem(card.unitId) is { } owned)
         {
-            owned.Quantity++;
+            owned.Quantity = Counting.PlusOne(owned.Quantity);
             return;
         }
 
@@ -36,7 +36,7 @@ public sealed class PlayerInventory
     {
         if (GetBuilding(card.buildingId) is { } owned)
         {
-            owned.Quantity++;
+            owned.Quantity = Counting.PlusOne(owned.Quantity);
             return;
         }
 

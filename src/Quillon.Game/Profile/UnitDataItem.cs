@@ -37,12 +37,11 @@ public sealed class UnitDataItem
         }
 
         Quantity--;
-        var isLegendary = Rarity == UnitRarity.Legendary;
-        if (Level < (isLegendary ? GetMaxLevel() : GetDuplicatesRequest()))
+        if (Level < GetLastLevel())
         {
             Level++;
         }
-        else if (!isLegendary)
+        else if (Rarity != UnitRarity.Legendary)
         {
             Rarity++;
             Level = 1;
@@ -51,6 +50,9 @@ public sealed class UnitDataItem
 
     /// <summary>The last level, once the unit is legendary.</summary>
     public int GetMaxLevel() => LegendaryCapByBaseRarity.ElementAtOrDefault((int)BaseRarity);
+
+    /// <summary>The highest level of its current rarity: the cap once it is legendary, the last before promotion until then.</summary>
+    public int GetLastLevel() => Rarity == UnitRarity.Legendary ? GetMaxLevel() : GetDuplicatesRequest();
 
     /// <summary>The last level before the next promotion.</summary>
     public int GetDuplicatesRequest() => Step.LevelLimit;

@@ -10,7 +10,7 @@ public sealed class GUIManager : Singleton<GUIManager>
     public Canvas LayerScreen { get; private set; } = null!;
     public Canvas LayerPopup { get; private set; } = null!;
 
-    /// <summary>Over everything: toasts and flying rewards.</summary>
+    /// <summary>Over everything: toasts, flying rewards and the word that saving fails.</summary>
     public Canvas LayerNotify { get; private set; } = null!;
 
     public LoadingUI LoadingUI { get; private set; } = null!;
@@ -68,6 +68,7 @@ public sealed class GUIManager : Singleton<GUIManager>
         LayerPopup = Canvas.Create(nameof(LayerPopup), order: 1, Entity);
         LayerNotify = Canvas.Create(nameof(LayerNotify), order: 2, Entity);
         LayerNotify.AddRect(nameof(NotificationContainer)).Stretch().Entity.Add<NotificationContainer>();
+        LayerNotify.AddRect(nameof(SaveNotice)).Stretch().Entity.Add<SaveNotice>();
         Canvas.Create(nameof(Curtain), order: 3, Entity).Entity.Add<Curtain>();
         LoadingUI = Canvas.Create(nameof(LoadingUI), order: 4, Entity).Entity.Add<LoadingUI>();
     }

@@ -8,6 +8,9 @@ public static class CampaignCommand
     private const int MostBattles = 400;
     private const int OpeningLevels = 10;
     private const int Families = 18;
+    private const int MostTries = 8;
+    private const int FewestDefeats = 10;
+    private const int PlainPourLevel = 2;
 
     public static Command Create()
     {
@@ -18,15 +21,24 @@ public static class CampaignCommand
             DefaultValueFactory = _ => MostBattles,
         };
         var command = new Command("campaign", "Plays the campaign through the pointer, once for each seed.") { seeds, battles };
-        command.SetAction(parsed => Goals.Report(
-        [
-            JudgeLevelTable(GameContent.Of(ContentFolder.Shipped).Levels),
-            .. parsed.GetRequiredValue(seeds).AsParallel().AsOrdered().Select(seed => Play(seed, parsed.GetValue(battles))),
-        ]));
+        command.SetAction(parsed =>
+        {
+            var table = GameContent.Of(ContentFolder.Shipped).Levels;
+            var isWhole = parsed.GetValue(battles) >= MostBattles;
+            var runs = parsed.GetRequiredValue(seeds).AsParallel().AsOrdered()
+                .Select(seed => Play(seed, parsed.GetValue(battles), isWhole))
+                .ToList();
+            return Goals.Report(
+            [
+                JudgeLevelTable(table),
+                .. runs.Select(run => run.Goals),
+                CampaignSpread.Judge([.. runs.Select(run => run.Campaign).OfType<SeedCampaign>()], table, isWhole),
+            ]);
+        });
         return command;
     }
 
-    private static Goals Play(int seed, int battles)
+    private static (Goals Goals, SeedCampaign? Campaign) Play(int seed, int battles, bool isWhole)
     {
         var goals = new Goals($"campaign --seed {seed}");
         try
@@ -34,6 +46,11 @@ public static class CampaignCommand
             var idler = new General(HeadlessGame.With(_ => { }, seed), new RandomSource(seed)).Fight(placesNothing: true);
             var figure = $"placing nothing {(idler.Won ? "wins" : "ends")} level 1";
             goals.Check(idler is { Won: false, KeepLeft: <= 0 }, figure, "a defeat");
+            var starter = new General(HeadlessGame.With(data => data.Level = PlainPourLevel, seed), new RandomSource(seed)).Fight();
+            goals.Check(
+                starter.Won,
+                $"the starter troop {(starter.Won ? "wins" : "loses")} level {PlainPourLevel} with a plain pour",
+                "a win");
 
             var run = new CampaignRun(seed);
             while (run.Outcomes.Count < battles && run.Game.Data.Level < CampaignRun.LastLevel)
@@ -42,37 +59,38 @@ public static class CampaignCommand
                 run.Fight();
             }
 
-            Judge(run.Outcomes, run.Game.Data, isWhole: battles >= MostBattles, goals);
+            var campaign = new SeedCampaign(seed, run.Outcomes, run.Game.Data.Level);
+            Judge(campaign, isWhole, goals);
+            return (goals, campaign);
         }
         catch (Exception exception)
         {
             goals.Check(false, exception.ToString(), "no exception");
+            return (goals, null);
         }
-
-        return goals;
     }
 
-    private static void Judge(List<Outcome> outcomes, GameData data, bool isWhole, Goals goals)
+    private static void Judge(SeedCampaign campaign, bool isWhole, Goals goals)
     {
-        var levels = outcomes.GroupBy(outcome => outcome.Level).ToList();
-        var firstTries = levels.Take(OpeningLevels).Count(tries => tries.First().Won);
-        var hardest = levels.MaxBy(tries => tries.Count())!;
-        var median = new Samples(outcomes.Select(outcome => (double)outcome.Seconds)).Median;
+        var outcomes = campaign.Outcomes;
+        var firstTries = outcomes.GroupBy(outcome => outcome.Level).Take(OpeningLevels).Count(tries => tries.First().Won);
+        var (hardest, tries) = campaign.MostTries;
+        var median = campaign.MedianSeconds;
         var longest = outcomes.Max(outcome => outcome.Seconds);
-        var losses = outcomes.Where(outcome => !outcome.Won).ToList();
 
         goals.Check(firstTries >= 9, $"{firstTries} of the first {OpeningLevels} levels won at the first try", "9 or more");
-        goals.Check(hardest.Count() <= 8, $"most tries: {hardest.Count()}, at level {hardest.Key}", "8 or fewer");
+        goals.Check(tries <= MostTries, $"most tries: {tries}, at level {hardest}", $"{MostTries} or fewer");
         goals.Check(median is >= 40 and <= 120, $"median battle {median:F0} s", "40 to 120");
         goals.Check(longest <= General.StallSeconds, $"longest battle {longest:F0} s", $"{General.StallSeconds} or less");
         if (isWhole)
         {
-            var reached = $"level {data.Level} after {outcomes.Count} battles";
-            goals.Check(data.Level >= CampaignRun.LastLevel, reached, "202 within 400");
-            goals.Check(losses.Count >= 10, $"{losses.Count} defeats", "10 or more");
+            var reached = $"level {campaign.Reached} after {outcomes.Count} battles";
+            goals.Check(campaign.Finished, reached, $"{CampaignRun.LastLevel} within {MostBattles}");
+            goals.Check(campaign.Defeats >= FewestDefeats, $"{campaign.Defeats} defeats", $"{FewestDefeats} or more");
         }
 
-        goals.Note($"lost at: {string.Join(' ', losses.Select(outcome => outcome.Level))}");
+        goals.Note($"first defeat: {campaign.FirstDefeatText}");
+        goals.Note($"lost at: {string.Join(' ', campaign.LostLevels)}");
         goals.Note($"biggest fight: {outcomes.Max(outcome => outcome.MostFighters)} fighters");
     }
 

@@ -63,6 +63,9 @@ public static class SavesCommand
             data.Gem = ++data.Coin;
             Console.WriteLine(data.Coin);
             Database.SaveData();
+
+            // So that the one announced last is at most one write ahead of the disk, as in a game that saves now and then.
+            store.WaitForWrites();
         }
     }
 

@@ -1,5 +1,7 @@
+using Quillon.Scripts.Battle;
 using Quillon.Scripts.GameEntities;
 using Quillon.Scripts.GameEntities.Unit;
+using Quillon.Scripts.UI;
 using static Quillon.Tests.Support.BattleSteps;
 
 namespace Quillon.Tests.Battle;
@@ -30,6 +32,49 @@ public class ArmyTests
 
         game.Run(6);
         Assert.Equal(10, game.Army.curBeer);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 900, 0)]
+    [InlineData(0, 300, -900, 500)]
+    [InlineData(0, 400, 0, 1300)]
+    [InlineData(0, -300, 0, -1300)]
+    public void PouringStopsAtTheEdgeOfWhatIsSeenAndCostsOnlyForThoseOnTheField(float x0, float y0, float x1, float y1)
+    {
+        var game = InBattle(edit: data => (data.MaxBeer, data.TroopData.troops) = (200, [CostsFourBeer]));
+        game.Horde.IsActive = false;
+        game.Army.SetRetriveBeerSpeed(-game.Army.GetRetriveBeerSpeed());
+        game.Choose(0);
+
+        game.Drag(new Vector2(x0, y0), new Vector2(x1, y1), frames: 60);
+        game.Run(2);
+
+        var poured = Units(game);
+        var cost = GameContent.Current.Units.GetItemData(CostsFourBeer)!.DataModel.InkCost;
+        Assert.NotEmpty(poured);
+        Assert.Equal(200 - poured.Count * cost, game.Army.curBeer, 0.5f);
+        Assert.All(poured, unit => Assert.True(
+            game.World.Camera!.WorldToViewport(unit.Position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 }, $"{unit.Position}"));
+    }
+
+    [Theory]
+    [InlineData("card")]
+    [InlineData("Home")]
+    [InlineData("Shield")]
+    public void APressThatBeginsOnACardOrAButtonNeverPours(string start)
+    {
+        var game = InBattle(edit: data => data.TroopData.troops = [0, 5]);
+        game.Choose(0);
+        var from = start == "card"
+            ? game.World.Stage.FindAll<ChooseUnitButton>().ElementAt(1).Rect.CanvasCentre
+            : game.World.Stage.FindAll<Pressable>().First(button => button.Entity.Name == start).Rect.CanvasCentre;
+
+        game.Drag(from, game.PointAt(0, 12));
+        game.Run(1);
+
+        Assert.Empty(Units(game));
+        game.Pour();
+        Assert.NotEmpty(Units(game));
     }
 
     [Fact]
@@ -103,6 +148,71 @@ public class ArmyTests
     }
 
     [Fact]
+    public void ACrowdPouredOnOneSpotSpreadsOutAtOnceAndThenStandsStill()
+    {
+        var game = InBattle(edit: data => data.TroopData.troops = [0]);
+        game.Horde.IsActive = false;
+        game.Choose(0);
+        for (var tap = 0; tap < 6; tap++)
+        {
+            game.Click(game.PointAt(tap % 2 * 1.6f, 4));
+        }
+
+        game.Run(1.5f);
+        var crowd = Units(game);
+        Assert.Equal(6, crowd.Count);
+        var closest = crowd.SelectMany(one => crowd.Where(other => other != one),
+            (one, other) => (one.Position - other.Position).OnGround().Length() / (one.collider.Radius + other.collider.Radius))
+            .Min();
+        Assert.True(closest > 0.8f, $"Two figures stand {closest:0.00} of their widths apart");
+
+        var settled = crowd.ConvertAll(one => one.Position);
+        game.Run(3);
+        Assert.All(crowd.Zip(settled), pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second) < 0.1f));
+        Assert.All(crowd, one => Assert.True((one.Position - one.proxy.Position).OnGround().Length() < 0.1f));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(65)]
+    [InlineData(121)]
+    public void NobodyWalksThroughTheSceneryTheKeepOrATurret(int level)
+    {
+        var game = InBattle(level, data =>
+        {
+            OwnEveryCard(data);
+            data.TroopData.troops = [0, 5];
+        });
+        var solids = game.World.Stage.FindAll<Obstacle>().ToList();
+        Assert.Contains(solids, solid => solid.Entity.Name == "Footprint");
+        var deepest = 0f;
+        var worst = "";
+        game.Stepped += () =>
+        {
+            foreach (var fighter in game.World.Stage.FindAll<HumanBase>().Where(fighter => fighter.grounded))
+            {
+                foreach (var solid in solids)
+                {
+                    var gap = (fighter.Position - solid.Transform.Position).OnGround().Length() - solid.Radius;
+                    if (-gap > deepest)
+                    {
+                        (deepest, worst) = (-gap, $"{fighter.Entity.Name} stood {-gap:0.00} into {solid.Entity.Name}");
+                    }
+                }
+            }
+        };
+
+        for (var turn = 0; turn < 6; turn++)
+        {
+            game.Choose(turn % 2);
+            game.Pour(z: 4 + turn * 3, width: 24);
+            game.Run(3);
+        }
+
+        Assert.True(deepest == 0, worst);
+    }
+
+    [Fact]
     public void AnAdShieldsTheArmyAndAnotherBombsTheHorde()
     {
         var game = InBattle();
@@ -113,8 +223,14 @@ public class ArmyTests
         game.Run(0.2f);
         Assert.All(game.Army.unitList, unit => Assert.Equal(unit.UnitStats.Health, unit.UnitStats.Defense));
 
-        var monster = game.Horde.enemyList[0].UnitStats;
+        game.RunUntil(() => game.Horde.enemyList.Count >= 3);
+        var hurt = game.Horde.enemyList.ToList();
+        var monster = hurt[0].UnitStats;
         game.Click("Bomb");
+        game.RunUntil(() => monster.HealthProperty.Value < monster.Health);
+        var blasts = game.World.Stage.FindAll<AutoDespawnEffect>().Where(effect => effect.Entity.Name.Split(' ')[0] == "explosion");
+        Assert.All(hurt, one =>
+            Assert.Contains(blasts, blast => (blast.Transform.Position - one.Position).OnGround().Length() < 0.5f));
         game.Run(1.5f);
         Assert.Equal(0.2f, monster.HealthProperty.Value / monster.Health, 0.001f);
         Assert.Equal(["BuffShield", "Boom"], game.PlacementsShown());

@@ -42,6 +42,28 @@ public class TurretTests
         Assert.Same(near, turret._targetDamage);
     }
 
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.05f)]
+    [InlineData(0.1f)]
+    public void ATurretShootsAsOftenAtAnyFrameTime(float frame)
+    {
+        const int Quick = 5;
+        const float Watched = 20;
+        var arena = new Arena();
+        var turret = AddTurret(arena, Quick);
+        AddSittingDuck(arena, x: 8, z: 8);
+        var shots = 0;
+        arena.Audio.Played += (sound, _, _) => shots += sound == "tower-arrow" ? 1 : 0;
+
+        for (var clock = 0f; clock < Watched; clock += frame)
+        {
+            arena.Step(frame);
+        }
+
+        Assert.InRange(shots / (Watched * turret.AttackSpeed), 0.97f, 1.01f);
+    }
+
     private static BaseTurret AddTurret(Arena arena, int building)
     {
         var card = GameContent.Of(arena.World.Content).Buildings.GetItemData(building)!;

@@ -35,6 +35,7 @@ public sealed class FilePreferencesTests : IDisposable
             Assert.Equal("2027-01-01T00:00:00", store.GetString("Key"));
             store.SetInt("Count", 7);
             store.Flush();
+            store.WaitForWrites();
             Assert.Contains("Could not save", Assert.Single(_log.Lines));
             Assert.Equal("{\"Key\":\"2027-01-01T00:00:00\"}", File.ReadAllText(_folder.PathOf("prefs.json")));
 
@@ -46,6 +47,43 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Equal(7, reopened.GetInt("Count"));
     }
 
+    public enum Obstacle
+    {
+        FullDisk,
+        ReadOnlyDisk,
+        FileInTheWay,
+    }
+
+    [Theory]
+    [InlineData(Obstacle.FullDisk, "the disk is full")]
+    [InlineData(Obstacle.ReadOnlyDisk, "the folder is read-only")]
+    [InlineData(Obstacle.FileInTheWay, "a file stands where the game's folder should be")]
+    public void AWriteThatCannotLandSaysWhyTouchesNothingAndTheNextOneLandsOnceItCan(Obstacle obstacle, string cause)
+    {
+        using var disk = new SmallDisk();
+        var folder = Path.Combine(disk.Root, "Quillon");
+        using (var store = new FilePreferences(folder, _log))
+        {
+            WriteAndWait(store, "kept");
+        }
+
+        var clear = Block(obstacle, disk, folder);
+        var files = Snapshot(disk.Root);
+        using (var store = new FilePreferences(folder, _log))
+        {
+            WriteAndWait(store, new string('x', 20_000));
+            Assert.Equal(cause, store.Trouble);
+            Assert.Equal(files, Snapshot(disk.Root));
+
+            clear();
+            WriteAndWait(store, "landed");
+            Assert.Null(store.Trouble);
+        }
+
+        using var reopened = new FilePreferences(folder, _log);
+        Assert.Equal("landed", reopened.GetString("Key"));
+    }
+
     [Fact]
     public void ASecondCopyOfTheGameIsTurnedAway()
     {
@@ -53,6 +91,39 @@ public sealed class FilePreferencesTests : IDisposable
 
         Assert.Throws<FolderInUseException>(Open);
     }
+
+    private static void WriteAndWait(FilePreferences store, string value)
+    {
+        store.SetString("Key", value);
+        store.Flush();
+        store.WaitForWrites();
+    }
+
+    /// <summary>Puts the obstacle in the way, and gives the way to take it out again.</summary>
+    private static Action Block(Obstacle obstacle, SmallDisk disk, string folder)
+    {
+        switch (obstacle)
+        {
+            case Obstacle.FullDisk:
+                var filler = disk.Fill();
+                return () => File.Delete(filler);
+            case Obstacle.ReadOnlyDisk:
+                disk.MakeReadOnly();
+                return disk.MakeWritable;
+            default:
+                Directory.Move(folder, folder + ".aside");
+                File.WriteAllText(folder, "");
+                return () =>
+                {
+                    File.Delete(folder);
+                    Directory.Move(folder + ".aside", folder);
+                };
+        }
+    }
+
+    private static Dictionary<string, string> Snapshot(string root) => Directory
+        .EnumerateFiles(root, "*", SearchOption.AllDirectories)
+        .ToDictionary(path => Path.GetRelativePath(root, path), path => $"{new FileInfo(path).Length} {File.GetLastWriteTimeUtc(path).Ticks}");
 
     private FilePreferences Open() => new(_folder.Root, _log);
 
@@ -63,6 +134,7 @@ public sealed class FilePreferencesTests : IDisposable
         {
             store.SetString("Key", value);
             store.Flush();
+            store.WaitForWrites();
         }
     }
 }

@@ -34,10 +34,29 @@ public class OddProfileTests
     [Theory]
     [InlineData("""{"firstTime":true}""")]
     [InlineData("""{"firstTime":true,"Level":7,"MaxBeer":100.0,"TroopData":{"troops":[3],"captainId":2}}""")]
+    [InlineData("""{"firstTime":true,"Level":-4,"TroopData":{"troops":[0]},"Inventory":{"Items":{"0":"""
+        + """{"UnitId":0,"BaseRarity":9,"Rarity":7,"Level":0,"Quantity":-1,"isInTroop":true}},"Buildings":{"0":"""
+        + """{"BuildingId":0,"Rarity":12,"Level":-3}},"Captains":{}}}""")]
     public void AProfileWithMissingMembersPlays(string profile)
     {
         var saved = JsonConvert.SerializeObject(new { GameData = profile });
         FightAndLookAround(new HeadlessGame(preferences: new MemoryPreferences(saved)));
+    }
+
+    [Fact]
+    public void TheLastLevelThereIsCanBeWonAgainAndItsRewardSpent()
+    {
+        var game = BattleSteps.InBattle(int.MaxValue, data => data.Coin = int.MaxValue - 1);
+        game.CountEveryKill();
+        game.RunUntil(() => game.Reachable("Claim") is not null);
+        Assert.True(game.Shows($"{int.MaxValue}"));
+        Assert.DoesNotContain(game.World.Stage.FindAll<Label>(), label => label.Text.StartsWith('-'));
+
+        game.GoHome();
+        game.Click("Fight");
+        game.Run(1);
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Saved.Level, game.Saved.Coin));
+        Assert.DoesNotContain(game.World.Stage.FindAll<Label>(), label => label.Text.StartsWith('-'));
     }
 
     private static void FightAndLookAround(HeadlessGame game)

@@ -72,7 +72,8 @@ public class ProgressionTests
         manager.AddTreasure(TREASURETYPE.GREAT);
         game.Clock.Advance(TimeSpan.FromMinutes(20));
         manager.AddTreasure(TREASURETYPE.GREAT);
-        Assert.Equal(TimeSpan.FromMinutes(40), PackedTime.Remaining(Started(), TimeSpan.FromHours(1)));
+        var started = Started();
+        Assert.Equal(TimeSpan.FromMinutes(40), PackedTime.Remaining(ref started, TimeSpan.FromHours(1)));
 
         manager.RemoveTreasure(TREASURETYPE.GREAT);
         Assert.Equal(PackedTime.Now, Started());
@@ -93,9 +94,23 @@ public class ProgressionTests
     }
 
     [Fact]
+    public void PoolsAtTheLargestCountStillPullOneCopyAtATime()
+    {
+        var game = HeadlessGame.AtHome();
+        game.Data.GachaPools = new() { [4] = int.MaxValue, [9] = int.MaxValue };
+
+        var card = GachaManager.GetCard(Legendary, Legendary)!;
+
+        Assert.Equal(int.MaxValue - 1, game.Data.GachaPools[card.id]);
+        Assert.Equal(2L * int.MaxValue - 1, GachaManager.CountCards(Legendary, Legendary));
+    }
+
+    [Fact]
     public void ACardIsPulledInProportionToItsCopiesLeft()
     {
-        var game = HeadlessGame.With(data => data.GachaPools = new() { [4] = 2000, [9] = 1000 });
+        // More copies than a new player's pools hold, which a saved profile may not have.
+        var game = HeadlessGame.AtHome();
+        game.Data.GachaPools = new() { [4] = 2000, [9] = 1000 };
 
         var common = Enumerable.Range(0, 600).Count(_ => GachaManager.GetCard(Legendary, Legendary)!.id == 4);
 

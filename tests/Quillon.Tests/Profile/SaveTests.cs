@@ -35,6 +35,7 @@ public class SaveTests
     [Theory]
     [InlineData("")]
     [InlineData("null")]
+    [InlineData("{}")]
     public void WithoutAProfileThePlayerStartsAfresh(string stored)
     {
         var game = Load(stored);
@@ -71,6 +72,36 @@ public class SaveTests
         Assert.Contains(game.Log.Lines, line => line.Contains("GameData.unreadable-1"));
     }
 
+    [Theory]
+    [InlineData("""{"Level":0}""", "Level", "1")]
+    [InlineData("""{"Level":3,"Coin":-5}""", "Coin", "0")]
+    [InlineData("""{"Gem":-1}""", "Gem", "0")]
+    [InlineData("""{"Inventory":{"Items":{"0":{"UnitId":0,"BaseRarity":0,"Rarity":7,"Level":1}}}}""",
+        "Inventory.Items.0.Rarity", "4")]
+    [InlineData("""{"Inventory":{"Items":{"0":{"UnitId":0,"BaseRarity":2,"Rarity":1,"Level":1}}}}""",
+        "Inventory.Items.0.Rarity", "2")]
+    [InlineData("""{"Inventory":{"Items":{"0":{"UnitId":0,"BaseRarity":0,"Rarity":0,"Level":500}}}}""",
+        "Inventory.Items.0.Level", "10")]
+    [InlineData("""{"Inventory":{"Items":{"0":{"UnitId":0,"Rarity":0,"Level":1,"Quantity":-4}}}}""",
+        "Inventory.Items.0.Quantity", "0")]
+    [InlineData("""{"Inventory":{"Buildings":{"0":{"BuildingId":0,"Rarity":3,"Level":-2}}}}""",
+        "Inventory.Buildings.0.Level", "1")]
+    [InlineData("""{"Inventory":{"Captains":{"1":{"captainId":1,"Rarity":-3}}}}""", "Inventory.Captains.1.Rarity", "0")]
+    [InlineData("""{"TreasureDatas":{"GREAT":{"type":9,"quantity":1}}}""", "TreasureDatas.GREAT.type", "1")]
+    [InlineData("""{"TreasureDatas":{"RARE":{"type":2,"quantity":-1}}}""", "TreasureDatas.RARE.quantity", "0")]
+    [InlineData("""{"GachaPools":{"0":2147483647}}""", "GachaPools.0", "210")]
+    [InlineData("""{"spinFreeTime":-1}""", "spinFreeTime", "now")]
+    [InlineData("""{"TreasureDatas":{"COMMON":{"type":0,"receiveTime":-1,"quantity":1}}}""",
+        "TreasureDatas.COMMON.receiveTime", "now")]
+    public void AValueOutOfItsRangeIsBroughtIntoItWithALineThatNamesIt(string profile, string member, string value)
+    {
+        var game = Load(profile);
+        var saved = Newtonsoft.Json.Linq.JObject.Parse(game.Preferences.Reopen().GetString(Database.Key)!);
+
+        Assert.Equal(value == "now" ? $"{PackedTime.Now}" : value, $"{saved.SelectToken(member)}");
+        Assert.Single(game.Log.Lines, line => line.Contains($"profile's {member} "));
+    }
+
     [Fact]
     public void ASecondDamagedProfileDoesNotReplaceTheFirst()
     {
@@ -88,7 +119,7 @@ public class SaveTests
 
         Assert.Equal((9, 4), (data.Level, data.TroopData.MAXUNIT));
         Assert.Equal((3, 3), (data.TreasureDatas.Count, data.ShopDataProfile.isBuyGemPacks.Count));
-        Assert.Equal(TimeSpan.Zero, PackedTime.Remaining(data.idleRewardTime, TimeSpan.FromDays(1)));
+        Assert.False(PackedTime.IsOver(data.idleRewardTime, TimeSpan.FromMinutes(1)));
     }
 
     private static LoadedProfile Load(string stored, string previous = "") =>

@@ -10,7 +10,14 @@ public sealed class StrictLog : ILog
     /// <summary>Set to behave like the real game, which notes an exception and goes on.</summary>
     public bool Forgives { get; set; }
 
-    public void Write(LogLevel level, string message) => Lines.Note(message);
+    // The store writes from a thread of its own.
+    public void Write(LogLevel level, string message)
+    {
+        lock (Lines)
+        {
+            Lines.Note(message);
+        }
+    }
 
     public void Fault(Exception exception)
     {

@@ -17,9 +17,16 @@ public sealed class MemoryPreferences : Preferences
     /// <summary>What the next start of the game would find.</summary>
     public MemoryPreferences Reopen() => new(_stored, _previous);
 
+    /// <summary>While this holds a cause, every flush fails with it and the disk keeps what it had.</summary>
+    public string? FailsWith { get; set; }
+
     protected override void Write(string json)
     {
-        (_previous, _stored) = (_stored, json);
         Flushes++;
+        Report(FailsWith);
+        if (FailsWith is null)
+        {
+            (_previous, _stored) = (_stored, json);
+        }
     }
 }

@@ -9,6 +9,7 @@ public sealed class TroopTests
     private const int Archer = 5;
     private const int Carlos = 10;
     private const int Apprentice = 15;
+    private const int Brewery = 1;
     private const int BowTurret = 3;
     private const int Unknown = 999;
 
@@ -166,6 +167,12 @@ public sealed class TroopTests
         var captain = GameContent.Current.Captains.GetItemData(0)!;
         Press(game, "Captains", "Sir Barley", "Ability 1");
         AssertShows(game, "Lv.5", $"{captain.DataModel.Attack * 5:F2}", captain.Abilities[0].toolTip);
+        var tip = CanvasBounds(Label(game, captain.Abilities[0].toolTip).Entity.Parent!.Rect!);
+        foreach (var value in new[] { $"{captain.DataModel.Attack * 5:F2}", $"{captain.DataModel.Hp * 5:F2}" })
+        {
+            var shown = CanvasBounds(Label(game, value).Rect);
+            Assert.True(tip.Min.Y > shown.Max.Y || tip.Max.Y < shown.Min.Y, $"the tip covers {value}");
+        }
 
         Press(game, "Ability 2");
         AssertShows(game, captain.Abilities[1].toolTip);
@@ -177,7 +184,33 @@ public sealed class TroopTests
         Assert.Equal(TroopData.NoCaptain, game.Saved.TroopData.captainId);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABuildingWithNeitherAttackNorHealthShowsItsPowerOnlyWhileLocked(bool owned)
+    {
+        var game = OpenTroop(data =>
+        {
+            if (owned)
+            {
+                data.Inventory.Buildings[Brewery] = new() { BuildingId = Brewery, Level = 1 };
+            }
+        });
+        Press(game, "Buildings", "Brewery");
+
+        Assert.Equal(!owned, game.Shows("POWER: 0"));
+    }
+
     private static UnitCardData Unit(int id) => GameContent.Current.Units.GetItemData(id)!;
+
+    private static Label Label(HeadlessGame game, string text) =>
+        game.World.Stage.FindAll<Label>().First(label => label.Text == text && label.Shown);
+
+    private static Bounds CanvasBounds(Rect rect)
+    {
+        var (low, high) = (Vector2.Transform(rect.Bounds.Min, rect.ToCanvas), Vector2.Transform(rect.Bounds.Max, rect.ToCanvas));
+        return new Bounds(Vector2.Min(low, high), Vector2.Max(low, high));
+    }
 
     private static HeadlessGame OpenTroop(Action<GameData>? edit = null)
     {

@@ -17,8 +17,14 @@ public abstract partial class HumanBase
     protected bool _isEndAttack { get; set; } = true;
     protected float curAttackTime { get; set; }
 
+    // How far into this frame the swing being started is already under way: the pause before it ended partway through.
+    private float _swingLead;
+
     /// <summary>Whether a blow that lands now should count.</summary>
     protected bool IsSwinging => CurrentActionMode == ActionMode.ATTACKING && !IsStunned;
+
+    /// <summary>Whether the pause between attacks is counted from the start of one, instead of from its end.</summary>
+    protected virtual bool RecoversInMidSwing => false;
 
     /// <summary>What it faces while it attacks.</summary>
     protected virtual Vector3? FacingPoint => _target?.Position;
@@ -51,7 +57,7 @@ public abstract partial class HumanBase
 
     protected void Swing(string motion)
     {
-        animator.SetTrigger(motion);
+        animator.SetTrigger(motion, _swingLead);
         _isEndAttack = false;
     }
 
@@ -64,22 +70,33 @@ public abstract partial class HumanBase
         }
     }
 
-    /// <summary>Counts the pause between swings, from the end of the last.</summary>
+    /// <summary>Counts the pause between swings, from the end of the last (or from its start, for some).</summary>
     protected virtual void StepAttackTimer(float dt)
     {
-        if (_isEndAttack)
+        if (_isEndAttack || RecoversInMidSwing)
         {
             curAttackTime += dt;
-            AttackIfDue();
+        }
+
+        if (_isEndAttack)
+        {
+            AttackIfDue(dt);
         }
     }
 
-    protected void AttackIfDue()
+    /// <summary>
+    /// Starts the next attack once the pause is over. The time it is over by is kept, and the swing starts that far along,
+    /// so that the rhythm is the same at any frame rate.
+    /// </summary>
+    protected void AttackIfDue(float dt)
     {
-        if (curAttackTime >= 1 / GetCurrentAttackSpeed())
+        var interval = AttackInterval;
+        if (curAttackTime >= interval)
         {
-            curAttackTime = 0;
+            curAttackTime -= interval;
+            _swingLead = curAttackTime - dt;
             StartAttack();
+            _swingLead = 0;
         }
     }
 
@@ -97,7 +114,14 @@ public abstract partial class HumanBase
     /// <summary>The moment of the blow, or of letting a shot go.</summary>
     protected abstract void DamageTarget();
 
-    protected virtual void EndAutoAttack() => _isEndAttack = true;
+    /// <summary>The swing is over, at a moment that may lie partway through this frame: the pause counts from then.</summary>
+    protected virtual void EndAutoAttack()
+    {
+        _isEndAttack = true;
+        curAttackTime = RecoversInMidSwing ? Math.Min(curAttackTime, AttackInterval + animator.SinceEvent) : animator.SinceEvent;
+    }
+
+    private float AttackInterval => 1 / GetCurrentAttackSpeed();
 
     /// <summary>An event of the model's clip. A family with cues of its own takes those, and passes the rest down.</summary>
     protected virtual void OnCue(string cue)

@@ -8,6 +8,9 @@ public abstract partial class HumanBase
     public float searchUnitTime = 5;
 
     protected const float FollowRate = 2;
+
+    // A figure that stands keeps closer to its steering point, so that a crowd shuffling aside is seen to do it at once.
+    private const float StandingFollowRate = 6;
     protected const float TurnRate = 4;
 
     /// <summary>A step longer than the root of this sets the facing; after a shorter one the proxy's facing is taken.</summary>
@@ -57,6 +60,13 @@ public abstract partial class HumanBase
 
     public void HoldStill() => boidsAgent.Destination = Position;
 
+    /// <summary>Stands wherever the crowd pushes its steering point, and the figure goes along, facing as it did.</summary>
+    protected void StandAside(float dt)
+    {
+        boidsAgent.Destination = proxy.Position;
+        MoveModelTo(Vector3.Lerp(Position, proxy.Position.Raised(FlightHeight), Math.Min(1, StandingFollowRate * dt)));
+    }
+
     /// <summary>One frame of a fighter that is alive, landed and not stunned.</summary>
     protected virtual void Act(float dt)
     {
@@ -74,11 +84,15 @@ public abstract partial class HumanBase
 
     protected override void OnPhysicsStep(float dt) => _curSearchUnitTime -= dt;
 
-    /// <summary>Takes up a newly found target.</summary>
+    /// <summary>Takes up a newly found target. Finding the same one again breaks no swing and no pause.</summary>
     protected void Pursue(HumanBase target, float stopDistance)
     {
-        SetTarget(target);
-        (CurrentActionMode, _isEndAttack) = (ActionMode.IDLE, true);
+        if (!(HasLivingTarget && _targetDamage == target))
+        {
+            SetTarget(target);
+            (CurrentActionMode, _isEndAttack) = (ActionMode.IDLE, true);
+        }
+
         (boidsAgent.Destination, boidsAgent.StopDistance) = (target.proxy.Position, stopDistance);
     }
 
@@ -103,9 +117,12 @@ public abstract partial class HumanBase
     protected void PlaceModel(Vector3 position, float turn)
     {
         var step = position - Position;
-        model.Position = position;
+        MoveModelTo(position);
         model.TurnToward(step.LengthSquared() > StrideSquared ? step.OnGround() : proxy.Forward, turn);
     }
+
+    /// <summary>The figure trails its steering point, and would cut the corners round scenery if it were not kept out.</summary>
+    private void MoveModelTo(Vector3 position) => model.Position = World.Physics.KeepClear(Position, position, boidsAgent.Radius);
 
     private void RefreshSpeed() => boidsAgent.Speed = IsStunned ? 0 : GetCurrentSpeed();
 }

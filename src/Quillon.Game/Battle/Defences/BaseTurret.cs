@@ -67,8 +67,10 @@ public class BaseTurret : UnitCore
         }
 
         SearchTarget();
-        var isDue = (curAttackTime += dt) >= 1 / AttackSpeed;
-        curAttackTime = isDue ? 0 : curAttackTime;
+        // What the pause is over by is kept, so that it shoots as often at any frame rate.
+        var interval = 1 / AttackSpeed;
+        var isDue = (curAttackTime += dt) >= interval;
+        curAttackTime = isDue ? Math.Min(curAttackTime - interval, interval) : curAttackTime;
         if (_targetDamage is not { } target)
         {
             return;

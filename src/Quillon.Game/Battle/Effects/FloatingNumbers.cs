@@ -18,6 +18,12 @@ public sealed class FloatingNumbers : Component
     // Where a number may stand, in elbows from just over its owner's head, nearest first.
     private static readonly Vector2[] Spots = [new(0, 0), new(0.55f, 1), new(-0.55f, 1), new(0, 2)];
 
+    // Half the widest number, popped, so that no spot puts any of it past the edge of the screen.
+    private static readonly Vector2 HalfNumber = new(110, 45);
+    private static readonly Vector2 FarthestOrigin = Canvas.Size / 2 - HalfNumber - new Vector2(0.55f, 0) * Elbows;
+    private static readonly Vector2 NearestOrigin = -Canvas.Size / 2 + HalfNumber + new Vector2(0.55f, 0) * Elbows;
+    private static readonly Vector2 HighestRise = new(0, 2 * Elbows.Y);
+
     private readonly List<FloatingNumber> _numbers = new(MostShown);
     private readonly Dictionary<long, string> _texts = [];
 
@@ -26,7 +32,8 @@ public sealed class FloatingNumbers : Component
     {
         var overlay = FieldOverlay.Current;
         var numbers = overlay.Entity.Find<FloatingNumbers>() ?? overlay.Entity.Add<FloatingNumbers>();
-        var (spot, youngest) = numbers.StalestSpot((overlay.World.Camera?.WorldToCanvas(position) ?? default) + Lift);
+        var origin = (overlay.World.Camera?.WorldToCanvas(position) ?? default) + Lift;
+        var (spot, youngest) = numbers.StalestSpot(Vector2.Clamp(origin, NearestOrigin, FarthestOrigin - HighestRise));
         var givesWayAt = isCritical ? GivesWayToCriticalAt : GivesWayAt;
         if (youngest >= givesWayAt && numbers.Take(overlay, givesWayAt) is { } number)
         {

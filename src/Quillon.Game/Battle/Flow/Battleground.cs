@@ -42,7 +42,13 @@ public sealed class Battleground
         groundMat.Picture = Sprite.Load(World.Current.Content, map.ground);
         _scenery?.Destroy();
         _scenery = new Entity("Scenery");
-        _scenery.AddModel(map.obstaclePrefab[lv / LevelsPerLayout % ObstacleData.LayoutsPerMap]);
+        var layout = _scenery.AddModel(map.obstaclePrefab[lv / LevelsPerLayout % ObstacleData.LayoutsPerMap]).Model;
+        foreach (var footprint in layout.Footprints)
+        {
+            var solid = new Entity("Footprint", _scenery);
+            solid.Transform.Position = footprint.Centre;
+            solid.Add(new Obstacle { Radius = footprint.Radius });
+        }
         baseTurrets.ForEach(turret => SimplePool.Despawn(turret.Entity));
         baseTurrets.Clear();
     }

@@ -71,7 +71,7 @@ public sealed partial class GamePlayController
         End();
         spawnEnemyManager.ClearAll(leavesBodies: true);
         Analytics.LogLevelWin(Data.Level, SecondsPlayed);
-        Data.Level++;
+        Data.Level = Counting.PlusOne(Data.Level);
         Database.SaveData();
         var coin = int.CreateSaturating(spawnManager.GetCoinWhenWin() + (long)WinCoinsPerLevel * Data.Level);
         await spawnManager.ClearAllWhenWin();

@@ -36,7 +36,11 @@ public sealed partial class GamePlayController : Component
         healthBar.InitHealthBar(mainTower.Hp);
         mainTower.HealthObservable.Subscribe(WatchHealth).EndWith(this);
         World.Camera!.TweenSize(Field.BattleViewSize, ZoomSeconds).WithEase(Ease.Linear)
-            .OnComplete(() => spawnEnemyManager.Init(levelData, mainTower));
+            .OnComplete(() =>
+            {
+                World.Camera!.Entity.Add<FightFraming>();
+                spawnEnemyManager.Init(levelData, mainTower);
+            });
     }
 
     protected override void OnCreate()

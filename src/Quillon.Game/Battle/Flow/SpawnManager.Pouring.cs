@@ -11,18 +11,37 @@ public sealed partial class SpawnManager
     private const long PourVibration = 75;
     private const int CrowdForShield = 15;
 
+    private static readonly Bounds Window = new(-Canvas.Size / 2, Canvas.Size / 2);
+
     private UnitCardData? cardData;
     private Vector3 worldPosition;
 
+    // A press that begins on a card or a button is meant for it, wherever it is dragged and let go.
+    private bool _pressIsForInterface;
+
     protected override void OnFrame(float dt)
     {
-        if (isActived && World.Pointer.IsHeld && cardData?.DataModel.InkCost <= curBeer && !IsPointerOverUIObject()
-            && World.Physics.Raycast(World.Camera!.CanvasToRay(World.Pointer.Position), RayLength, Layers.Ground) is { } hit
-            && Vector3.Distance(hit.Point, worldPosition) > Spacing)
+        var pointer = World.Pointer;
+        if (pointer.WasPressed)
         {
-            Pour(cardData, hit.Point);
+            _pressIsForInterface = IsPointerOverUIObject();
+        }
+
+        if (isActived && pointer.IsHeld && !_pressIsForInterface && cardData?.DataModel.InkCost <= curBeer
+            && !IsPointerOverUIObject() && PourPoint(pointer.Position) is { } point
+            && Vector3.Distance(point, worldPosition) > Spacing)
+        {
+            Pour(cardData, point);
         }
     }
+
+    /// <summary>The ground under the pointer, if the pointer is in the window and that ground is in view.</summary>
+    private Vector3? PourPoint(Vector2 pointer) =>
+        Window.Contains(pointer) && World.Camera is { } camera
+        && World.Physics.Raycast(camera.CanvasToRay(pointer), RayLength, Layers.Ground) is { } hit
+        && Field.IsInView(hit.Point, camera)
+            ? hit.Point
+            : null;
 
     private void ApplyUnit(UnitCardData card)
     {

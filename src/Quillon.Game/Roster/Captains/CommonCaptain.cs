@@ -12,5 +12,9 @@ public sealed class CommonCaptain : BaseCaptain
 
     protected override void DamageTarget() => StrikeOrFan(swordSplash, numOfSword);
 
-    protected override void EndAutoAttack() => (_isEndAttack, isSkill) = (true, false);
+    protected override void EndAutoAttack()
+    {
+        base.EndAutoAttack();
+        isSkill = false;
+    }
 }

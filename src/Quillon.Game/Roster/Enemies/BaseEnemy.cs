@@ -16,9 +16,6 @@ public abstract class BaseEnemy : HumanBase
 
     protected override Vector3? FacingPoint => VictimPosition;
 
-    /// <summary>Whether the pause between attacks is counted from the start of one, instead of from its end.</summary>
-    protected virtual bool RecoversInMidSwing => false;
-
     public void SetData(BaseStatData card, float enemyLevel) => SetDataBoss(card, enemyLevel, multiple: 1);
 
     public void SetDataBoss(BaseStatData card, float enemyLevel, float multiple)
@@ -59,16 +56,6 @@ public abstract class BaseEnemy : HumanBase
 
     protected override void Move(float dt) =>
         WalkTo(ChasePoint is { } point && CheckPointInScreenView(Position) ? point : _tower.Transform.Position, dt);
-
-    protected override void StepAttackTimer(float dt)
-    {
-        if (RecoversInMidSwing && !_isEndAttack)
-        {
-            curAttackTime += dt;
-        }
-
-        base.StepAttackTimer(dt);
-    }
 
     protected override void Die()
     {

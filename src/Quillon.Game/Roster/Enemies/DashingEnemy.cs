@@ -97,9 +97,9 @@ public abstract class DashingEnemy(Cooldown cooldown) : MeleeEnemy
     {
         while (_stops.TryDequeue(out var unit))
         {
-            if (!unit.IsDead)
+            if (!unit.IsDead && StopBy(unit) is { } stop)
             {
-                SetOffFor(unit);
+                SetOffFor(unit, stop);
                 return;
             }
         }
@@ -107,12 +107,27 @@ public abstract class DashingEnemy(Cooldown cooldown) : MeleeEnemy
         EndDash();
     }
 
-    private void SetOffFor(HumanBase unit)
+    /// <summary>Behind a unit, or else in front of it, wherever it can dart to in a straight line; nowhere if neither.</summary>
+    private Vector3? StopBy(HumanBase unit)
+    {
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var stop = (unit.Position + unit.model.Forward * (side * dashGap)).OnGround();
+            if (World.Physics.IsClearWay(Position, stop, boidsAgent.Radius))
+            {
+                return stop;
+            }
+        }
+
+        return null;
+    }
+
+    private void SetOffFor(HumanBase unit, Vector3 stop)
     {
         (isUseSkill, _firstDast) = (true, true);
         (CurrentActionMode, _isEndAttack, curAttackTime) = (ActionMode.IDLE, true, 0);
         SetTarget(unit);
-        boidsAgent.Destination = proxy.Position = (unit.Position - unit.model.Forward * dashGap).OnGround();
+        boidsAgent.Destination = proxy.Position = stop;
         animator.SetBool(Motions.Run, true);
         if (dashParticle is not null)
         {

@@ -63,7 +63,7 @@ public abstract partial class BaseUnit : HumanBase
             return;
         }
 
-        HoldStill();
+        StandAside(dt);
         (CurrentActionMode, curAttackTime) = (ActionMode.IDLE, 0);
         animator.SetBool(Motions.Run, false);
     }

@@ -25,7 +25,8 @@ public class RareGolem : SkillSwingEnemy
         }
         else if (cue == Cues.EndAutoSkill)
         {
-            (isSkill, _isEndAttack) = (false, true);
+            isSkill = false;
+            EndAutoAttack();
         }
 
         base.OnCue(cue);

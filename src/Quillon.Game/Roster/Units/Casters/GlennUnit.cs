@@ -30,5 +30,9 @@ public sealed class GlennUnit : MagicClassUnit
         }
     }
 
-    protected override void EndAutoSkill() => (_isEndAttack, isSkill) = (true, false);
+    protected override void EndAutoSkill()
+    {
+        EndAutoAttack();
+        isSkill = false;
+    }
 }

@@ -17,5 +17,9 @@ public sealed class TwoHandedSwordClass : MeleeUnit
 
     protected override void DamageTarget() => StrikeOrFan(swordSplash, numOfSword);
 
-    protected override void EndAutoAttack() => (_isEndAttack, isSkill) = (true, false);
+    protected override void EndAutoAttack()
+    {
+        base.EndAutoAttack();
+        isSkill = false;
+    }
 }

@@ -4,7 +4,6 @@ using Quillon.Scripts.Manager;
 public sealed partial class PopupGacha : TabPopup
 {
     private const int GoldCostStep = 25;
-    private static readonly TimeSpan AdWait = TimeSpan.FromMinutes(5);
     private static readonly Roll PlainRoll = new(UnitRarity.Common, UnitRarity.Legendary, 1);
     private static readonly Roll GemRoll = new(UnitRarity.Great, UnitRarity.Legendary, 1);
     private static readonly Roll TenGemRolls = GemRoll with { Count = CardSpread.Count };
@@ -40,7 +39,7 @@ public sealed partial class PopupGacha : TabPopup
     private void GoldButton() => Buy(PlainRoll, ITEM.GOLD, Data.Coin >= Data.goldCost, () =>
     {
         MainScreen.Instance.UpdateCoin(-Data.goldCost);
-        Data.goldCost += GoldCostStep;
+        Data.goldCost = Counting.Plus(Data.goldCost, GoldCostStep);
     });
 
     private void GemX1Button() => BuyWithGems(GemRoll);
@@ -48,7 +47,7 @@ public sealed partial class PopupGacha : TabPopup
     private void GemX10Button() => BuyWithGems(TenGemRolls);
 
     private void BuyWithGems(Roll roll) =>
-        Buy(roll, ITEM.GEM, Data.Gem >= roll.Count * Data.gemCost, () =>
+        Buy(roll, ITEM.GEM, Data.Gem >= (long)roll.Count * Data.gemCost, () =>
             MainScreen.Instance.UpdateGem(-roll.Count * Data.gemCost));
 
     private void Buy(Roll roll, ITEM currency, bool canAfford, Action pay)
@@ -109,12 +108,12 @@ public sealed partial class PopupGacha : TabPopup
     {
         costGoldText.ShowPrice(Data.goldCost, Data.Coin);
         costGemX1Text.ShowPrice(Data.gemCost, Data.Gem);
-        costGemX10Text.ShowPrice(TenGemRolls.Count * Data.gemCost, Data.Gem);
+        costGemX10Text.ShowPrice((long)TenGemRolls.Count * Data.gemCost, Data.Gem);
     }
 
     private void ShowAdWait()
     {
-        var remaining = PackedTime.Remaining(Data.adGachaTime, AdWait);
+        var remaining = PackedTime.Remaining(ref Data.adGachaTime, Waits.AdPull);
         adTime.Show(remaining);
         greyButton.Shown = remaining > TimeSpan.Zero;
         adButton.Shown = !greyButton.Shown;

@@ -25,10 +25,11 @@ public sealed partial class PopupMap : UIPanel
         for (var i = 0; i < LevelsPerPage; i++)
         {
             var cell = levelCampaigns[i];
-            Action<int> set = first + i < LastWon ? cell.SetPreviousLevel
-                : first + i == LastWon ? cell.SetCurrentLevel
+            var level = Counting.Plus(first, i);
+            Action<int> set = level < LastWon ? cell.SetPreviousLevel
+                : level == LastWon ? cell.SetCurrentLevel
                 : cell.SetNextLevel;
-            set(first + i);
+            set(level);
             if ((i + 1) % LevelsPerBoss == 0)
             {
                 cell.SetBoss();

@@ -26,7 +26,7 @@ public sealed partial class PopupIdleReward : UIPanel
 
     private void Reload()
     {
-        var minutes = (float)Math.Max(0, PackedTime.Elapsed(Data.idleRewardTime).TotalMinutes);
+        var minutes = (float)PackedTime.Elapsed(ref Data.idleRewardTime).TotalMinutes;
         (gold, gem) = (minutes * Rates.goldSpeed, minutes * Rates.gemSpeed);
         (goldText.Text, gemText.Text) = ($"{Whole(gold)}", $"{Whole(gem)}");
     }

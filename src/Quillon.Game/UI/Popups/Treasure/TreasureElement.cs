@@ -59,12 +59,15 @@ public sealed partial class TreasureElement(ChestKind kind) : Element
     {
         timeText.Show(remaining);
         _progress.Fill = Math.Max(0, 1 - (float)(remaining / kind.Wait));
-        if (_adsShown != remaining.Hours + 1)
+        if (_adsShown != AdsToOpen(remaining))
         {
-            _adsShown = remaining.Hours + 1;
+            _adsShown = AdsToOpen(remaining);
             adCount.Text = $"{_adsShown}";
         }
     }
+
+    // Each ad takes an hour off, so this many make the chest ready.
+    private static int AdsToOpen(TimeSpan remaining) => (int)Math.Ceiling(remaining / AdShortcut);
 
     private void AdTreasure() => AdManager.Instance.ShowAdsReward("OpenTreasure", () =>
     {

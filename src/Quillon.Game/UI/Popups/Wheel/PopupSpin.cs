@@ -57,7 +57,7 @@ public sealed partial class PopupSpin : UIPanel
 
     private void Refresh()
     {
-        var remaining = PackedTime.Remaining(Data.spinFreeTime, WheelData.FreeSpinWait);
+        var remaining = PackedTime.Remaining(ref Data.spinFreeTime, WheelData.FreeSpinWait);
         var isFree = remaining == TimeSpan.Zero;
         spinButton.Shown = _readyText.Shown = isFree;
         spinGemButton.Shown = nextFreeTimeText.Label.Shown = !isFree;

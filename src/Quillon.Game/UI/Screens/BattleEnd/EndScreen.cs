@@ -19,7 +19,8 @@ public abstract partial class EndScreen : UIPanel
 
     protected override bool IsModal => true;
 
-    private long MultipliedCoin => (long)_coin * multiCoin;
+    // What the wallet can hold, which is also what the label promises.
+    private int MultipliedCoin => int.CreateSaturating((long)_coin * multiCoin);
 
     protected void OnAppear(int coin, int level, SOUNDTYPE sound)
     {

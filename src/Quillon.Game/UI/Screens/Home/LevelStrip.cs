@@ -14,9 +14,10 @@ public sealed class LevelStrip : Element
     {
         foreach (var cell in _cells)
         {
-            var level = current + cell.id;
+            // Past the largest level there is nothing to show.
+            var level = Counting.Plus(current, cell.id);
             var chest = level < current ? null : LevelTreasure.SpriteOf(LevelTreasure.Of(level));
-            cell.rectTransform.Shown = level > 0;
+            cell.rectTransform.Shown = level > 0 && (cell.id <= 0 || level > current);
             cell.Road.Shown = cell.id < Reach;
             cell.levelText.Text = level.ToCountFormat(2);
             (cell.iconTreasure.Shown, cell.iconTreasure.Sprite) = (chest is not null, chest);

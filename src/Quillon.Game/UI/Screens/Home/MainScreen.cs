@@ -75,7 +75,7 @@ public sealed partial class MainScreen : UIPanel
 
     private void ReloadFreeSpin()
     {
-        var remaining = PackedTime.Remaining(Data.spinFreeTime, WheelData.FreeSpinWait);
+        var remaining = PackedTime.Remaining(ref Data.spinFreeTime, WheelData.FreeSpinWait);
         if (remaining > TimeSpan.Zero)
         {
             nextFreeTimeText.Show(remaining);

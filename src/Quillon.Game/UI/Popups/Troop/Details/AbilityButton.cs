@@ -2,12 +2,17 @@
 public sealed class AbilityButton : Element
 {
     private const float Side = 140;
-    private static readonly Vector2 TipOffset = new(125.5f, 30);
+    private const float TipGap = 12;
+    private const float TipLean = 125.5f;
 
     private Image iconImage = null!;
     private Image selectImage = null!;
     private Image toolTip = null!;
     private Label tipText = null!;
+
+    // What the tip must leave in sight: the numbers that it explains.
+    private Rect? _clearOf;
+    private bool _isLeft;
 
     public static AbilityButton Create(Element parent, string name)
     {
@@ -21,11 +26,13 @@ public sealed class AbilityButton : Element
         return ability;
     }
 
-    /// <summary>The tip leans towards the middle of the popup, so that it stays on the screen.</summary>
-    public void SetData(string icon, string tip, bool isLeft)
+    /// <summary>
+    /// The tip leans towards the middle of the popup, so that it stays on the screen, and stands clear above
+    /// <paramref name="clearOf"/>, so that it covers none of what it speaks of.
+    /// </summary>
+    public void SetData(string icon, string tip, bool isLeft, Rect clearOf)
     {
-        (iconImage.Sprite, tipText.Text) = (icon, tip);
-        toolTip.At(Anchor.Top, isLeft ? TipOffset.X : -TipOffset.X, TipOffset.Y);
+        (iconImage.Sprite, tipText.Text, _isLeft, _clearOf) = (icon, tip, isLeft, clearOf);
         tipText.Align = isLeft ? TextAlign.Left : TextAlign.Right;
     }
 
@@ -37,5 +44,12 @@ public sealed class AbilityButton : Element
         }
     }
 
-    private void OnChooseData() => selectImage.Shown = toolTip.Shown = true;
+    private void OnChooseData()
+    {
+        // Measured when it opens, as the popup lays itself out after the abilities are given.
+        var clearTop = _clearOf is { } rows ? Vector2.Transform(new Vector2(0, rows.Bounds.Max.Y), rows.ToCanvas) : default;
+        var rise = _clearOf is null ? 0 : Rect.FromCanvas(clearTop).Y - Rect.Bounds.Max.Y;
+        toolTip.At(Anchor.Top, _isLeft ? TipLean : -TipLean, Math.Max(0, rise) + TipGap);
+        selectImage.Shown = toolTip.Shown = true;
+    }
 }

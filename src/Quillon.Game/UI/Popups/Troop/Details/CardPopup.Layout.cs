@@ -15,6 +15,9 @@ public abstract partial class CardPopup
 
     protected CardStage Stage { get; private set; } = null!;
 
+    /// <summary>The attribute rows, with their numbers.</summary>
+    protected Rect Rows => _rows.Rect;
+
     protected sealed override void Build()
     {
         Pops();

@@ -49,7 +49,7 @@ public sealed class PopupCaptainInfo : CardPopup
         foreach (var (index, ability) in card.Abilities.Index())
         {
             var button = AbilityButton.Create(abilityPanel, $"Ability {index + 1}");
-            button.SetData(ability.icon, ability.toolTip, isLeft: index < LeftAbilities);
+            button.SetData(ability.icon, ability.toolTip, isLeft: index < LeftAbilities, clearOf: Rows);
         }
 
         ShowLocked(
