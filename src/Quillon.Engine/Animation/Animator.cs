@@ -42,7 +42,7 @@ public sealed class Animator : Component
 
     public float LengthOf(string motion) => MotionNamed(motion).Clip.Seconds;
 
-    /// <summary>Plays a motion once. A lead says how far into this frame it is already under way, negative for not yet.</summary>
+    /// <summary>Plays a motion once, so many seconds along before this frame advances it; a negative lead holds it back.</summary>
     public void SetTrigger(string name, float lead = 0)
     {
         _triggered.Enqueue((MotionNamed(name), lead));

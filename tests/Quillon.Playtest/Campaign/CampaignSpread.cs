@@ -14,10 +14,10 @@ public static class CampaignSpread
 
     public static Goals Judge(IReadOnlyList<SeedCampaign> seeds, LevelDesignData table, bool isWhole)
     {
-        var goals = new Goals($"across {seeds.Count} seeds");
+        var goals = new Goals(
+            seeds.Count < FewestSeeds ? $"no spread across fewer than {FewestSeeds} seeds" : $"across {seeds.Count} seeds");
         if (seeds.Count < FewestSeeds)
         {
-            goals.Note("too few seeds for a spread");
             return goals;
         }
 

@@ -162,7 +162,8 @@ public class ArmyTests
         var crowd = Units(game);
         Assert.Equal(6, crowd.Count);
         var closest = crowd.SelectMany(one => crowd.Where(other => other != one),
-            (one, other) => (one.Position - other.Position).OnGround().Length() / (one.collider.Radius + other.collider.Radius)).Min();
+            (one, other) => (one.Position - other.Position).OnGround().Length() / (one.collider.Radius + other.collider.Radius))
+            .Min();
         Assert.True(closest > 0.8f, $"Two figures stand {closest:0.00} of their widths apart");
 
         var settled = crowd.ConvertAll(one => one.Position);
@@ -228,7 +229,8 @@ public class ArmyTests
         game.Click("Bomb");
         game.RunUntil(() => monster.HealthProperty.Value < monster.Health);
         var blasts = game.World.Stage.FindAll<AutoDespawnEffect>().Where(effect => effect.Entity.Name.Split(' ')[0] == "explosion");
-        Assert.All(hurt, one => Assert.Contains(blasts, blast => (blast.Transform.Position - one.Position).OnGround().Length() < 0.5f));
+        Assert.All(hurt, one =>
+            Assert.Contains(blasts, blast => (blast.Transform.Position - one.Position).OnGround().Length() < 0.5f));
         game.Run(1.5f);
         Assert.Equal(0.2f, monster.HealthProperty.Value / monster.Health, 0.001f);
         Assert.Equal(["BuffShield", "Boom"], game.PlacementsShown());

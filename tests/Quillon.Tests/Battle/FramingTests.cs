@@ -52,7 +52,8 @@ public class FramingTests
                 }
             }
 
-            foreach (var number in game.World.Stage.FindAll<Label>().Where(label => label.Entity.Name == "FloatingNumber" && label.Shown))
+            var numbers = game.World.Stage.FindAll<Label>().Where(label => label.Entity.Name == "FloatingNumber" && label.Shown);
+            foreach (var number in numbers)
             {
                 var half = new Vector2(number.Text.Length * 0.62f, 1) * number.Size / 2 * number.Rect.Scale;
                 var centre = number.Rect.CanvasCentre;

@@ -1,4 +1,5 @@
 using Quillon.Scripts.GameEntities;
+using Quillon.Scripts.GameEntities.Enemy;
 
 namespace Quillon.Tests.Battle;
 
@@ -45,5 +46,48 @@ public class RhythmTests
         var cycle = (times[^1] - times[0]) / (times.Count - 1);
         var designed = fighter.Damage / fighter.GetCurrentAttack();
         Assert.InRange(cycle / designed, 1 - Tolerance, 1 + Tolerance);
+    }
+
+    /// <summary>From the start of a whirl to the first blow after it: the whirl, the pause and the swing up to its blow.</summary>
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.05f)]
+    [InlineData(0.1f)]
+    public void ASkillKeepsItsLengthWhateverTheFrameTime(float frame)
+    {
+        var fine = WhirlToNextBlow(0.001f);
+        Assert.All(WhirlToNextBlow(frame), gap => Assert.InRange(gap / fine.Average(), 1 - Tolerance, 1 + Tolerance));
+    }
+
+    private static List<float> WhirlToNextBlow(float frame)
+    {
+        var arena = new MonsterArena();
+        arena.AddTroop(stands: true);
+        var orc = (RareOrcEnemy)arena.Add(Monster.Orc, tier: 2);
+        orc.percentSkill = 100;
+        var (blows, whirls, clock, whirling) = (new List<float>(), new List<float>(), 0f, false);
+        orc.animator.EventRaised += cue =>
+        {
+            if (cue == Cues.DamageTarget)
+            {
+                blows.Add(clock + frame - orc.animator.SinceEvent);
+            }
+        };
+
+        for (; clock < Watched + 5; clock += frame)
+        {
+            arena.Step(frame);
+            var started = !whirling && orc.animator.Playing == Motions.Skill;
+            whirling = orc.animator.Playing == Motions.Skill;
+            if (started)
+            {
+                whirls.Add(clock);
+            }
+        }
+
+        var gaps = whirls.Where(start => blows[^1] > start + orc.skillDuration)
+            .Select(start => blows.First(blow => blow > start + orc.skillDuration) - start).ToList();
+        Assert.True(gaps.Count > 1, $"{gaps.Count} whirls watched");
+        return gaps;
     }
 }

@@ -10,6 +10,7 @@ namespace Quillon.Scripts.Manager;
 public sealed class FightFraming : Component
 {
     private const float WidestView = 30;
+
     // It backs off briskly, so as not to lose anybody, and comes back in slowly, so as not to bob.
     private const float WideningRate = 4;
     private const float NarrowingRate = 1;
@@ -26,9 +27,6 @@ public sealed class FightFraming : Component
     private Camera _camera = null!;
     private (Vector3 Right, Vector3 Up, float Lane) _axes;
     private float _lift;
-
-    /// <summary>How far up the lane the view has moved, and how wide it is now.</summary>
-    public (float Lift, float Size) View => (_lift, _camera.OrthographicSize);
 
     protected override void OnEnable()
     {
@@ -50,7 +48,8 @@ public sealed class FightFraming : Component
     private (float Size, float Lift) Wanted()
     {
         var (top, bottom, side) = (float.MinValue, float.MaxValue, 0f);
-        foreach (var army in (ReadOnlySpan<Side?>)[Published<SpawnManager>.Value?.unitList, Published<SpawnEnemyManager>.Value?.enemyList])
+        ReadOnlySpan<Side?> armies = [Published<SpawnManager>.Value?.unitList, Published<SpawnEnemyManager>.Value?.enemyList];
+        foreach (var army in armies)
         {
             for (var i = 0; i < (army?.Count ?? 0); i++)
             {
@@ -110,5 +109,6 @@ public sealed class FightFraming : Component
 
     private static bool IsFighting(HumanBase fighter) =>
         fighter is { IsDead: false, grounded: true }
-        && (fighter.CurrentActionMode == HumanBase.ActionMode.ATTACKING || fighter._targetDamage is { IsDead: false });
+        && (fighter.CurrentActionMode == HumanBase.ActionMode.ATTACKING
+            || (fighter._target is not null && fighter._targetDamage is { IsDead: false }));
 }

@@ -13,6 +13,9 @@ public class TimedSkill(HumanBase owner, SkillRoll roll, float duration, string?
     public SkillRoll Roll => roll;
     public bool IsActive { get; private set; }
 
+    /// <summary>While it runs out: how far into this frame its time was up.</summary>
+    public float IntoFrame { get; private set; }
+
     protected HumanBase Owner => owner;
 
     public void Step(float dt, bool canStart = true)
@@ -27,7 +30,9 @@ public class TimedSkill(HumanBase owner, SkillRoll roll, float duration, string?
 
         if (IsActive && (_skillDelay -= dt) < 0)
         {
+            IntoFrame = dt + _skillDelay;
             Stop();
+            IntoFrame = 0;
         }
     }
 

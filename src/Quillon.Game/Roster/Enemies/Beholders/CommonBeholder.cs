@@ -33,6 +33,7 @@ public class CommonBeholder : RangeEnemy
         _stare.Started += () => animator.SetBool(Motions.Skill, true);
         _stare.Ended += () => animator.SetBool(Motions.Skill, false);
         _stare.Ended += ClearLight;
+        _stare.Ended += () => ResumeAfterSkill(-_stare.IntoFrame);
     }
 
     protected override void Act(float dt)

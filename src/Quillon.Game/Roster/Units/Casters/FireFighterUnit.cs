@@ -3,7 +3,7 @@ using Quillon.Scripts.Roster.Skills;
 
 namespace Quillon.Scripts.GameEntities.Unit;
 
-/// <summary>Drops a fireball from the sky, and never waits for one throw to end before she counts toward the next.</summary>
+/// <summary>Drops a fireball from the sky, and never waits for one throw to end before she starts the next.</summary>
 public sealed class FireFighterUnit : PointCasterUnit
 {
     public Template<FireBallBullet> fireBall = null!;
@@ -11,4 +11,10 @@ public sealed class FireFighterUnit : PointCasterUnit
     protected override void UseSkill() => this.DropFireball(fireBall, skillPoint, skillRadius);
 
     protected override bool RecoversInMidSwing => true;
+
+    protected override void StepAttackTimer(float dt)
+    {
+        curAttackTime += dt;
+        AttackIfDue(dt);
+    }
 }

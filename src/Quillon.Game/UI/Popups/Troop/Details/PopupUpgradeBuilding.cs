@@ -32,8 +32,9 @@ public sealed class PopupUpgradeBuilding : CardPopup
         var rarity = item?.Rarity ?? card.BaseRarity;
         var power = item is null ? Power.Of(card.DataModel) : Power.Of(Total(AttributeType.ATK), Total(AttributeType.HP));
         buildingInventoryButton.Init(item, card, onChoose: null);
-        Stage.SetData(rarity, item is null ? $"{rarity}" : $"{rarity}  Lv.{item.Level}", item is not null && power == 0 ? null : Power.Text(power),
-            isInDeck: false);
+        // A card not owned always shows its power, even none; an owned building with neither attack nor health shows none.
+        var banner = item is not null && power == 0 ? null : Power.Text(power);
+        Stage.SetData(rarity, item is null ? $"{rarity}" : $"{rarity}  Lv.{item.Level}", banner, isInDeck: false);
 
         foreach (var (index, attribute) in card.Attributes.Index())
         {
