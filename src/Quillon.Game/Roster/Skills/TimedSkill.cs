@@ -16,6 +16,9 @@ public class TimedSkill(HumanBase owner, SkillRoll roll, float duration, string?
     /// <summary>While it runs out: how far into this frame its time was up.</summary>
     public float IntoFrame { get; private set; }
 
+    /// <summary>Whether its owner's attack timer waits while it runs, and goes on from the moment it runs out.</summary>
+    public bool HoldsAttack { get; init; }
+
     protected HumanBase Owner => owner;
 
     public void Step(float dt, bool canStart = true)
@@ -32,6 +35,12 @@ public class TimedSkill(HumanBase owner, SkillRoll roll, float duration, string?
         {
             IntoFrame = dt + _skillDelay;
             Stop();
+            if (HoldsAttack)
+            {
+                // The timer has yet to count this whole frame.
+                owner.ResumeAfterSkill(-IntoFrame);
+            }
+
             IntoFrame = 0;
         }
     }
