@@ -8,7 +8,8 @@ public sealed class Economy(GL gl)
     // Far enough apart that a fight does not flicker between the two looks.
     private const int CrowdFrom = 1500;
     private const int CrowdUntil = 1000;
-    private const float CrowdDetail = 0.42f;
+    // Coarse, because the game's thread works out every corner of a crowd; its figures are too small for the facets to show.
+    private const float CrowdDetail = 0.25f;
 
     public bool IsSoftware { get; } = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
 

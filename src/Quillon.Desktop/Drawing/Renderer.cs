@@ -96,6 +96,7 @@ public sealed class Renderer : IDisposable
     public string ReleaseUnused()
     {
         _pictures.ReleaseUnused();
+        Studio.Clear();
         _skia.PurgeUnlockedResources(scratchResourcesOnly: true);
         _skia.GetResourceCacheUsage(out var resources, out var bytes);
         var (pictureBytes, pictures) = _pictures.Holdings;

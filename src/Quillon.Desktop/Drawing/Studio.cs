@@ -29,6 +29,13 @@ public sealed class Studio(GL gl, FieldPass field, GRContext skia)
         return target.Develop(skia, side, side);
     }
 
+    /// <summary>Puts the stage away: it is as large as the largest picture asked for, and a new scene may ask for none.</summary>
+    public void Clear()
+    {
+        _target?.Dispose();
+        _target = null;
+    }
+
     /// <summary>A moment of a motion as the field shows it: the view is <paramref name="span"/> units across.</summary>
     public SKImage Still(Model model, Motion? motion, float at, Quaternion angle, float span, int side)
     {

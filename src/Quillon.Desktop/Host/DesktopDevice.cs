@@ -23,7 +23,8 @@ public sealed class DesktopDevice(ILog log, Func<string> releaseAssets) : IDevic
             var (inUse, free) = NativeHeap.Usage();
             log.Write(LogLevel.Info, $"{MemoryLine} {Environment.WorkingSet / Megabyte:0} MB resident, "
                 + $"{GC.GetTotalMemory(forceFullCollection: false) / Megabyte:0} MB managed "
-                + $"in {GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0} MB, "
+                + $"in {GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0} MB "
+                + $"after a pause of {GC.GetGCMemoryInfo(GCKind.FullBlocking).PauseDurations[0].TotalMilliseconds:0} ms, "
                 + $"{inUse / Megabyte:0} MB native with {free / Megabyte:0} MB free, {assets}.");
         });
     }

@@ -115,10 +115,25 @@ public abstract partial class HumanBase
     protected abstract void DamageTarget();
 
     /// <summary>The swing is over, at a moment that may lie partway through this frame: the pause counts from then.</summary>
-    protected virtual void EndAutoAttack()
+    protected virtual void EndAutoAttack() => EndSwing(animator.SinceEvent);
+
+    /// <summary>The swing is over, so long before the end of this frame as the attack timer has not counted yet.</summary>
+    protected void EndSwing(float since)
     {
         _isEndAttack = true;
-        curAttackTime = RecoversInMidSwing ? Math.Min(curAttackTime, AttackInterval + animator.SinceEvent) : animator.SinceEvent;
+        curAttackTime = RecoversInMidSwing ? Math.Min(curAttackTime, AttackInterval + since) : since;
+    }
+
+    /// <summary>
+    /// A skill that held the attack timer still is over, so long before the end of this frame as the timer has not counted
+    /// yet: a pause under way goes on from that moment.
+    /// </summary>
+    protected internal void ResumeAfterSkill(float since)
+    {
+        if (_isEndAttack)
+        {
+            curAttackTime += since;
+        }
     }
 
     private float AttackInterval => 1 / GetCurrentAttackSpeed();

@@ -56,7 +56,10 @@ public sealed class LegendaryCaptain : BaseCaptain
     protected override void OnCreate()
     {
         base.OnCreate();
-        _storm = new Storm(this, new SkillRoll(percentSkill, Cooldown.Long), skillDuration, skillRange, tickRate, stormParticle);
+        _storm = new Storm(this, new SkillRoll(percentSkill, Cooldown.Long), skillDuration, skillRange, tickRate, stormParticle)
+        {
+            HoldsAttack = true,
+        };
         _storm.Started += () => _bloodSucking.Left = bloodSuckingTickRate;
         _storm.Started += RefreshImmunity;
         _storm.Ended += RefreshImmunity;

@@ -61,7 +61,8 @@ public abstract class ChargingEnemy : MeleeEnemy
 
     protected virtual void EndAutoChargeAttack()
     {
-        (boidsAgent.StopDistance, _isEndAttack, isChargeAttack) = (attackRange, true, false);
+        EndSwing(animator.SinceEvent);
+        (boidsAgent.StopDistance, isChargeAttack) = (attackRange, false);
 
         // A charge that was cut short is made again, even by one that need not walk any further.
         if (firstAttack)

@@ -45,7 +45,15 @@ public sealed class Cast
         return IsActive;
     }
 
-    public void End() => IsActive = false;
+    /// <summary>Ends it, at a cue of the clip or as its owner leaves the field; the rest of the frame is the owner's again.</summary>
+    public void End()
+    {
+        if (IsActive)
+        {
+            IsActive = false;
+            _owner.ResumeAfterSkill(_owner.animator.SinceEvent);
+        }
+    }
 
     /// <summary>A point on the ground at the spell's range, in any direction.</summary>
     public Vector3 RandomPoint() => _owner.proxy.Position.OnGround() + _owner.World.Random.GroundDirection() * _skillRange;

@@ -13,6 +13,12 @@ public class TimedSkill(HumanBase owner, SkillRoll roll, float duration, string?
     public SkillRoll Roll => roll;
     public bool IsActive { get; private set; }
 
+    /// <summary>While it runs out: how far into this frame its time was up.</summary>
+    public float IntoFrame { get; private set; }
+
+    /// <summary>Whether its owner's attack timer waits while it runs, and goes on from the moment it runs out.</summary>
+    public bool HoldsAttack { get; init; }
+
     protected HumanBase Owner => owner;
 
     public void Step(float dt, bool canStart = true)
@@ -27,7 +33,15 @@ public class TimedSkill(HumanBase owner, SkillRoll roll, float duration, string?
 
         if (IsActive && (_skillDelay -= dt) < 0)
         {
+            IntoFrame = dt + _skillDelay;
             Stop();
+            if (HoldsAttack)
+            {
+                // The timer has yet to count this whole frame.
+                owner.ResumeAfterSkill(-IntoFrame);
+            }
+
+            IntoFrame = 0;
         }
     }
 

@@ -29,7 +29,10 @@ public class CommonBeholder : RangeEnemy
         base.OnCreate();
         _eye = new Entity("Eye", model.Entity).Transform;
         _eye.Position = firePoint;
-        _stare = new TimedSkill(this, new SkillRoll(percentSkill, Cooldown.Usual, FirstDelay), skillDuration, aura: null);
+        _stare = new TimedSkill(this, new SkillRoll(percentSkill, Cooldown.Usual, FirstDelay), skillDuration, aura: null)
+        {
+            HoldsAttack = true,
+        };
         _stare.Started += () => animator.SetBool(Motions.Skill, true);
         _stare.Ended += () => animator.SetBool(Motions.Skill, false);
         _stare.Ended += ClearLight;

@@ -19,7 +19,8 @@ public class RareOrcEnemy : MeleeEnemy
         var roll = new SkillRoll(percentSkill, Cooldown.Usual);
         _whirl = new Storm(this, roll, skillDuration, skillRange, tickRate, whirlEffect) { DamageMultiple = 1, WindsUp = true };
         _whirl.Started += () => _isEndAttack = false;
-        _whirl.Ended += EndAutoAttack;
+        // The attack timer counts this whole frame still, so the pause starts where the whirl ran out.
+        _whirl.Ended += () => EndSwing(-_whirl.IntoFrame);
     }
 
     protected override void StepSkill(float dt) => _whirl.Step(dt, canStart: _target is not null);

@@ -17,6 +17,7 @@ public abstract class StormUnit : FarmerUnit
         {
             BloodSuckingPercent = bloodSuckingPercent,
             IsInvulnerable = IsSafeInStorm,
+            HoldsAttack = true,
         };
 
     protected virtual bool IsSafeInStorm => false;
