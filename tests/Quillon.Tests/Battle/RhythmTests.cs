@@ -59,7 +59,7 @@ public class RhythmTests
     public static TheoryData<string, float> Skills()
     {
         var data = new TheoryData<string, float>();
-        foreach (var fighter in new[] { "orc", "beholder", "plant", "builder", "diaz" })
+        foreach (var fighter in new[] { "orc", "beholder", "plant", "builder", "diaz", "berseker" })
         {
             foreach (var frame in new[] { 1 / 60f, 0.03f, 0.07f, 0.09f, 0.1f })
             {
@@ -115,15 +115,22 @@ public class RhythmTests
         return gaps;
     }
 
-    /// <summary>A fighter at work whose skill holds its swings off, how long that skill lasts, and whether the pause after it starts anew.</summary>
+    /// <summary>
+    /// A fighter at work whose skill holds its swings off, how long that skill lasts, and whether the pause after it starts anew.
+    /// </summary>
     private static (HumanBase Fighter, float Length, bool Restarts) Skilled(MonsterArena arena, string name)
     {
-        if (name is "builder" or "diaz")
+        if (name is "builder" or "diaz" or "berseker")
         {
             var unit = Recruit.Named(name).Join(arena, 0, 6);
             arena.AddDummy(0, 6 + unit.attackRange * 0.8f);
-            var storm = (unit as StormUnit)?.skillDuration;
-            return (unit, storm ?? unit.animator.LengthOf(Motions.Skill), false);
+            var length = unit switch
+            {
+                StormUnit storm => storm.skillDuration,
+                BersekerUnit god => god.godDuration,
+                _ => unit.animator.LengthOf(Motions.Skill),
+            };
+            return (unit, length, false);
         }
 
         // One partner only: a monster that turned to another would start afresh on it.
@@ -132,7 +139,9 @@ public class RhythmTests
         {
             "orc" => arena.Add(Monster.Orc, tier: 2) is RareOrcEnemy orc ? (orc, orc.skillDuration, true) : default,
             "beholder" => arena.Add(Monster.Beholder, tier: 1) is CommonBeholder eye ? (eye, eye.skillDuration, false) : default,
-            _ => arena.Add(Monster.Plant, tier: 2) is var plant ? (plant, plant.animator.LengthOf(Motions.Skill), false) : default,
+            _ => arena.Add(Monster.Plant, tier: 2) is var plant
+                ? (plant, plant.animator.LengthOf(Motions.Skill), false)
+                : default,
         };
     }
 }
