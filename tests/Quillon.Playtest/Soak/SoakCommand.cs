@@ -86,7 +86,8 @@ public static partial class SoakCommand
 
     private static void Print(Battle battle, TimeSpan elapsed) => Console.WriteLine(
         $"battle {battle.Number,3}  level {battle.Level,3}  {(battle.Won ? "won " : "lost")} in {battle.Seconds,4:0} s  "
-        + $"home {battle.AtHome,4:0} MB  battle {battle.InBattle,4:0} MB  peak {battle.Peak,4:0} MB  "
+        + $"home {battle.AtHome,4:0} MB  battle {battle.InBattle,4:0} MB  back {battle.Returned,4:0} MB  "
+        + $"peak {battle.Peak,4:0} MB  "
         + $"[{elapsed:hh\\:mm\\:ss}]  {battle.Panels}");
 
     private static void Judge(
@@ -110,12 +111,16 @@ public static partial class SoakCommand
             goals.Note($"resident memory at home, after its panels, at most {battles.Max(battle => battle.AtHome):0} MB");
         }
 
+        // What a battle holds depends on what the home screen showed just before it (a pull keeps 15 to 20 MB more), so
+        // growth is judged where every battle leaves the game alike: back home, once the scene's leftovers are released.
         if (battles.Count > SettledBattle)
         {
-            var (settled, last) = (battles[SettledBattle - 1].InBattle, battles[^1].InBattle);
-            var growth = (last / settled - 1) * 100;
-            goals.AtMost($"battle {battles.Count} against battle {SettledBattle}", growth, MostGrowth * 100, "%",
-                $"{settled:0} to {last:0} MB");
+            var (settled, last) = (battles[SettledBattle - 1], battles[^1]);
+            goals.AtMost($"after battle {battles.Count} against after battle {SettledBattle}",
+                Growth(settled.Returned, last.Returned), MostGrowth * 100, "%", $"{settled.Returned:0} to {last.Returned:0} MB");
+            var inBattle = Growth(settled.InBattle, last.InBattle);
+            goals.Note($"in battle {battles.Count} against battle {SettledBattle}: {inBattle:+0.0;-0.0} %, "
+                + $"{settled.InBattle:0} to {last.InBattle:0} MB");
         }
 
         var hitches = game.Log.Select(line => Hitch().Match(line)).Where(match => match.Success)
@@ -132,6 +137,8 @@ public static partial class SoakCommand
             goals.Check(false, $"{battles.Count} of {planned}", "every battle");
         }
     }
+
+    private static double Growth(double from, double to) => (to / from - 1) * 100;
 
     // The kernel notes a crash of the software renderer there, when the game itself may have no time to.
     private static string[] KernelLog()

@@ -14,6 +14,9 @@ public sealed class SoakRun(RunningGame game, WindowHand hand, RandomSource rand
     private static readonly TimeSpan LongestBattle = TimeSpan.FromMinutes(6);
     private static readonly TimeSpan ToHome = TimeSpan.FromSeconds(90);
 
+    // The heap is given back beside the game after a change of scene, so memory is read a moment later.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
+
     // Where things are on the canvas.
     private static readonly Vector2 Fight = new(0, -620);
     private static readonly Vector2 FightGreen = new(-250, -680);
@@ -79,7 +82,9 @@ public sealed class SoakRun(RunningGame game, WindowHand hand, RandomSource rand
         var seconds = clock.Elapsed.TotalSeconds;
 
         Until(IsHome, ToHome, "the way home did not show", () => hand.Click(Claim, 1.5));
-        Battles.Add(new Battle(number, level, won, seconds, atHome, inBattle, game.Memory().Peak, panels));
+        Thread.Sleep(Settling);
+        var (back, peak) = game.Memory();
+        Battles.Add(new Battle(number, level, won, seconds, atHome, inBattle, back, peak, panels));
         if (shots is not null)
         {
             hand.Photograph(ShotOf("home", number));

@@ -10,14 +10,15 @@ public class RhythmTests
     private const float Tolerance = 0.02f;
     private const float Watched = 20;
 
-    public static TheoryData<string, float> Fighters()
+    /// <summary>Each fighter, and whether its pause counts from the start of a swing instead of from its end.</summary>
+    public static TheoryData<string, bool, float> Fighters()
     {
-        var data = new TheoryData<string, float>();
-        foreach (var fighter in new[] { "farmer", "archer", "slime" })
+        var data = new TheoryData<string, bool, float>();
+        foreach (var (fighter, fromStart) in new[] { ("farmer", false), ("archer", false), ("slime", false), ("mage", true) })
         {
             foreach (var frame in new[] { 0.001f, 1 / 60f, 0.05f, 0.1f })
             {
-                data.Add(fighter, frame);
+                data.Add(fighter, fromStart, frame);
             }
         }
 
@@ -26,11 +27,16 @@ public class RhythmTests
 
     [Theory]
     [MemberData(nameof(Fighters))]
-    public void BlowsComeOnceACycleWhateverTheFrameTime(string name, float frame)
+    public void BlowsComeOnceACycleWhateverTheFrameTime(string name, bool fromStart, float frame)
     {
         var arena = new Arena();
-        HumanBase fighter = name == "slime" ? arena.AddEnemy(kind: 1, tier: 1, 0, 6) : Recruit.Named(name).Join(arena, 0, 6);
-        if (name != "slime")
+        HumanBase fighter = name switch
+        {
+            "slime" => arena.AddEnemy((int)Monster.Slime, tier: 1, 0, 6),
+            "mage" => arena.AddEnemy((int)Monster.Mage, tier: 1, 0, 6),
+            _ => Recruit.Named(name).Join(arena, 0, 6),
+        };
+        if (fighter is not BaseEnemy)
         {
             arena.AddDummy(0, 6 + fighter.attackRange * 0.8f);
         }
@@ -45,14 +51,15 @@ public class RhythmTests
 
         var times = blows.Where(float.IsFinite).Skip(1).ToList();
         var cycle = (times[^1] - times[0]) / (times.Count - 1);
-        var designed = fighter.Damage / fighter.GetCurrentAttack();
+        var (swing, pause) = (fighter.animator.LengthOf(Motions.Attack), 1 / fighter.GetCurrentAttackSpeed());
+        var designed = fromStart ? Math.Max(swing, pause) : fighter.Damage / fighter.GetCurrentAttack();
         Assert.InRange(cycle / designed, 1 - Tolerance, 1 + Tolerance);
     }
 
     public static TheoryData<string, float> Skills()
     {
         var data = new TheoryData<string, float>();
-        foreach (var fighter in new[] { "orc", "beholder", "plant", "builder", "diaz" })
+        foreach (var fighter in new[] { "orc", "beholder", "plant", "builder", "diaz", "berseker" })
         {
             foreach (var frame in new[] { 1 / 60f, 0.03f, 0.07f, 0.09f, 0.1f })
             {
@@ -108,15 +115,22 @@ public class RhythmTests
         return gaps;
     }
 
-    /// <summary>A fighter at work whose skill holds its swings off, how long that skill lasts, and whether the pause after it starts anew.</summary>
+    /// <summary>
+    /// A fighter at work whose skill holds its swings off, how long that skill lasts, and whether the pause after it starts anew.
+    /// </summary>
     private static (HumanBase Fighter, float Length, bool Restarts) Skilled(MonsterArena arena, string name)
     {
-        if (name is "builder" or "diaz")
+        if (name is "builder" or "diaz" or "berseker")
         {
             var unit = Recruit.Named(name).Join(arena, 0, 6);
             arena.AddDummy(0, 6 + unit.attackRange * 0.8f);
-            var storm = (unit as StormUnit)?.skillDuration;
-            return (unit, storm ?? unit.animator.LengthOf(Motions.Skill), false);
+            var length = unit switch
+            {
+                StormUnit storm => storm.skillDuration,
+                BersekerUnit god => god.godDuration,
+                _ => unit.animator.LengthOf(Motions.Skill),
+            };
+            return (unit, length, false);
         }
 
         // One partner only: a monster that turned to another would start afresh on it.
@@ -125,7 +139,9 @@ public class RhythmTests
         {
             "orc" => arena.Add(Monster.Orc, tier: 2) is RareOrcEnemy orc ? (orc, orc.skillDuration, true) : default,
             "beholder" => arena.Add(Monster.Beholder, tier: 1) is CommonBeholder eye ? (eye, eye.skillDuration, false) : default,
-            _ => arena.Add(Monster.Plant, tier: 2) is var plant ? (plant, plant.animator.LengthOf(Motions.Skill), false) : default,
+            _ => arena.Add(Monster.Plant, tier: 2) is var plant
+                ? (plant, plant.animator.LengthOf(Motions.Skill), false)
+                : default,
         };
     }
 }

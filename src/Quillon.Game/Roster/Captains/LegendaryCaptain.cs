@@ -56,10 +56,8 @@ public sealed class LegendaryCaptain : BaseCaptain
     protected override void OnCreate()
     {
         base.OnCreate();
-        _storm = new Storm(this, new SkillRoll(percentSkill, Cooldown.Long), skillDuration, skillRange, tickRate, stormParticle)
-        {
-            HoldsAttack = true,
-        };
+        var roll = new SkillRoll(percentSkill, Cooldown.Long);
+        _storm = new Storm(this, roll, skillDuration, skillRange, tickRate, stormParticle, holdsAttack: true);
         _storm.Started += () => _bloodSucking.Left = bloodSuckingTickRate;
         _storm.Started += RefreshImmunity;
         _storm.Ended += RefreshImmunity;

@@ -4,7 +4,7 @@ namespace Quillon.Scripts.Roster.Skills;
 
 /// <summary>An archer stands fast and shoots without a pause: each lap of the looping "Skill" clip lets an arrow go.</summary>
 public sealed class GodStatus(HumanBase owner, float percentSkill, Cooldown cooldown, float duration, float range)
-    : TimedSkill(owner, new SkillRoll(percentSkill, cooldown, firstDelay: 0), duration, aura: "god-status")
+    : TimedSkill(owner, new SkillRoll(percentSkill, cooldown, firstDelay: 0), duration, aura: "god-status", holdsAttack: true)
 {
     /// <summary>Says whether the owner is in it, and so does nothing else this frame.</summary>
     public bool TakesFrame(float dt)

@@ -4,8 +4,9 @@ using Quillon.Scripts.GameEntities;
 namespace Quillon.Scripts.Roster.Skills;
 
 /// <summary>Its owner spins, and hits every foe in range on a beat. The beat carries over from one storm to the next.</summary>
-public sealed class Storm(HumanBase owner, SkillRoll roll, float duration, float range, float tickRate, string? effect)
-    : TimedSkill(owner, roll, duration, aura: null)
+public sealed class Storm(
+    HumanBase owner, SkillRoll roll, float duration, float range, float tickRate, string? effect, bool holdsAttack = false)
+    : TimedSkill(owner, roll, duration, aura: null, holdsAttack)
 {
     private Ticker _ticker;
 

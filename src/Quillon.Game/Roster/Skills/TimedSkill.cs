@@ -2,8 +2,11 @@ using Quillon.Scripts.GameEntities;
 
 namespace Quillon.Scripts.Roster.Skills;
 
-/// <summary>A skill that starts on a roll and runs for a fixed time, with an aura on its owner. A death ends it.</summary>
-public class TimedSkill(HumanBase owner, SkillRoll roll, float duration, string? aura)
+/// <summary>
+/// A skill that starts on a roll and runs for a fixed time, with an aura on its owner. A death ends it. One that holds the
+/// attack has its owner's attack timer wait while it runs, and go on from the moment it runs out.
+/// </summary>
+public class TimedSkill(HumanBase owner, SkillRoll roll, float duration, string? aura, bool holdsAttack = false)
 {
     private float _skillDelay;
 
@@ -15,9 +18,6 @@ public class TimedSkill(HumanBase owner, SkillRoll roll, float duration, string?
 
     /// <summary>While it runs out: how far into this frame its time was up.</summary>
     public float IntoFrame { get; private set; }
-
-    /// <summary>Whether its owner's attack timer waits while it runs, and goes on from the moment it runs out.</summary>
-    public bool HoldsAttack { get; init; }
 
     protected HumanBase Owner => owner;
 
@@ -35,7 +35,7 @@ public class TimedSkill(HumanBase owner, SkillRoll roll, float duration, string?
         {
             IntoFrame = dt + _skillDelay;
             Stop();
-            if (HoldsAttack)
+            if (holdsAttack)
             {
                 // The timer has yet to count this whole frame.
                 owner.ResumeAfterSkill(-IntoFrame);

@@ -29,10 +29,8 @@ public class CommonBeholder : RangeEnemy
         base.OnCreate();
         _eye = new Entity("Eye", model.Entity).Transform;
         _eye.Position = firePoint;
-        _stare = new TimedSkill(this, new SkillRoll(percentSkill, Cooldown.Usual, FirstDelay), skillDuration, aura: null)
-        {
-            HoldsAttack = true,
-        };
+        var roll = new SkillRoll(percentSkill, Cooldown.Usual, FirstDelay);
+        _stare = new TimedSkill(this, roll, skillDuration, aura: null, holdsAttack: true);
         _stare.Started += () => animator.SetBool(Motions.Skill, true);
         _stare.Ended += () => animator.SetBool(Motions.Skill, false);
         _stare.Ended += ClearLight;

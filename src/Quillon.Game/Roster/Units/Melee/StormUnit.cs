@@ -13,11 +13,12 @@ public abstract class StormUnit : FarmerUnit
     public string? stormParticle;
 
     protected Storm Storm =>
-        field ??= new(this, new SkillRoll(percentSkill, Cooldown.Usual), skillDuration, skillRange, tickRate, stormParticle)
+        field ??= new(
+            this, new SkillRoll(percentSkill, Cooldown.Usual), skillDuration, skillRange, tickRate, stormParticle,
+            holdsAttack: true)
         {
             BloodSuckingPercent = bloodSuckingPercent,
             IsInvulnerable = IsSafeInStorm,
-            HoldsAttack = true,
         };
 
     protected virtual bool IsSafeInStorm => false;
