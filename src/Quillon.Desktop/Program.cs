@@ -21,7 +21,7 @@ try
     tables.GetAwaiter().GetResult();
     Portraits.WarmUp(content);
 
-    var device = new DesktopDevice(log, renderer.ReleaseUnused);
+    var device = new DesktopDevice(log, renderer.ReleaseUnused, () => renderer.IsPreparing);
     var platform = new Platform(content, preferences, TimeProvider.System, speaker.Audio, device, log);
     var world = new World(platform, Random.Shared.Next());
     var billboard = world.ProvideHouseAds(Random.Shared.Next());

@@ -9,4 +9,7 @@ public interface IDevice
 
     /// <summary>Collects garbage and lets go of assets that nothing uses.</summary>
     void ReleaseUnusedMemory();
+
+    /// <summary>Whether the screen is still making something that the scene shows, such as a new land.</summary>
+    bool IsPreparing { get; }
 }

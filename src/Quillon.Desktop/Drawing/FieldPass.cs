@@ -48,6 +48,9 @@ public sealed unsafe class FieldPass
     public int DrawCalls { get; private set; }
     public int ShapesDrawn => _instances.Count;
 
+    /// <summary>Whether the ground that was last asked for is still on its way.</summary>
+    public bool IsPreparing => _ground?.IsPreparing ?? false;
+
     public void Draw(DrawList list, in View view)
     {
         DrawCalls = 0;

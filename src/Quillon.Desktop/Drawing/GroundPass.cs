@@ -1,8 +1,12 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Quillon.Desktop.Drawing;
 
-/// <summary>Lays the ground's picture under everything. Only one land is in memory at a time.</summary>
+/// <summary>
+/// Lays the ground's picture under everything. Only one land is in memory at a time, and a new one is drawn beside the
+/// game, while the last one stays down.
+/// </summary>
 public sealed unsafe class GroundPass(GL gl, VectorArt art)
 {
     // Texels to a world unit. They go by the window and not the camera, so that a zoom does not redraw the picture.
@@ -15,6 +19,10 @@ public sealed unsafe class GroundPass(GL gl, VectorArt art)
     private readonly uint _texture = gl.GenTexture();
     private Sprite? _loaded;
     private int _density;
+    private (Sprite Picture, int Density, Task<SKImage> Image)? _coming;
+
+    /// <summary>Whether a land is still being drawn for the ground that was last asked for.</summary>
+    public bool IsPreparing => _coming is not null;
 
     public void Draw(GroundView? ground, in View view)
     {
@@ -29,8 +37,7 @@ public sealed unsafe class GroundPass(GL gl, VectorArt art)
         var density = view.Height < FineFromHeight ? UsualDensity : FineDensity;
         if (picture != _loaded || density > _density)
         {
-            (_loaded, _density) = (picture, density);
-            Upload(picture, Vector2.Min(ground.Size * density, new Vector2(gl.GetInteger(GLEnum.MaxTextureSize))));
+            Lay(picture, density, ground.Size);
         }
 
         _shader.Use(view);
@@ -40,9 +47,30 @@ public sealed unsafe class GroundPass(GL gl, VectorArt art)
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }
 
-    private void Upload(Sprite picture, Vector2 size)
+    // A land takes several frames' time to draw. The first is awaited, as it is drawn before the window shows.
+    private void Lay(Sprite picture, int density, Vector2 area)
     {
-        using var image = art.Rasterise(picture.Name, (int)size.X, (int)size.Y);
+        if (_coming is not { } coming || coming.Picture != picture || coming.Density != density)
+        {
+            // A land that is no longer wanted is let go of when it is done.
+            _coming?.Image.ContinueWith(
+                work => work.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion,
+                TaskScheduler.Default);
+            var size = Vector2.Min(area * density, new Vector2(gl.GetInteger(GLEnum.MaxTextureSize)));
+            _coming = coming = (picture, density, Task.Run(() => art.Rasterise(picture.Name, (int)size.X, (int)size.Y)));
+        }
+
+        if (_loaded is null || coming.Image.IsCompleted)
+        {
+            _coming = null;
+            using var image = coming.Image.GetAwaiter().GetResult();
+            Upload(image);
+            (_loaded, _density) = (picture, density);
+        }
+    }
+
+    private void Upload(SKImage image)
+    {
         using var pixels = image.PeekPixels();
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.TexImage2D(

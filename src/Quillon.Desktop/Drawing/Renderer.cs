@@ -42,6 +42,9 @@ public sealed class Renderer : IDisposable
 
     public Studio Studio { get; }
 
+    /// <summary>Whether something that the last frame asked for is still being made, and was drawn without.</summary>
+    public bool IsPreparing => _field.IsPreparing;
+
     /// <summary>How many draw calls the 3D pass made last time.</summary>
     public int DrawCalls { get; private set; }
 

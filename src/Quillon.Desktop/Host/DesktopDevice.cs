@@ -1,11 +1,13 @@
 namespace Quillon.Desktop.Host;
 
 /// <summary>A computer: nothing to vibrate, and services that are all local.</summary>
-public sealed class DesktopDevice(ILog log, Func<string> releaseAssets) : IDevice
+public sealed class DesktopDevice(ILog log, Func<string> releaseAssets, Func<bool> isPreparing) : IDevice
 {
     private const double Megabyte = 1 << 20;
 
     public bool IsNetworkReachable { get; } = Environment.GetEnvironmentVariable("QUILLON_OFFLINE") != "1";
+
+    public bool IsPreparing => isPreparing();
 
     public void Vibrate(long milliseconds) { }
 

@@ -6,7 +6,14 @@ public sealed class LoadingManager : Singleton<LoadingManager>
     private const float LeadInSeconds = 0.25f;
     private const float LeadOutSeconds = 0.5f;
 
+    /// <summary>However slow the screen is, a new scene is uncovered after this long.</summary>
+    private const float MostPreparingSeconds = 2;
+
     private readonly Dictionary<SCENE_INDEX, Action> SceneLoadedSpecialAction = [];
+    private int _loading;
+
+    /// <summary>From the call to load until the new scene's action has run.</summary>
+    public bool IsLoading => _loading > 0;
 
     /// <summary>Starts a load and returns. Without an action, the one last given for that scene runs again.</summary>
     public void LoadScene(SCENE_INDEX type, Action? action)
@@ -17,6 +24,7 @@ public sealed class LoadingManager : Singleton<LoadingManager>
         }
 
         EvenGlobalManager.Instance.OnStartLoadScene.Dispatch();
+        _loading++;
         _ = LoadRoutine(type);
     }
 
@@ -32,8 +40,13 @@ public sealed class LoadingManager : Singleton<LoadingManager>
             await NextFrame();
         }
 
+        // The new scene is still covered, so what is left to make is made a frame at a time, and no frame waits long.
         World.Platform.Device.ReleaseUnusedMemory();
+        await NextFrame();
+        var patience = World.Time.UnscaledNow + MostPreparingSeconds;
+        await WaitUntil(() => !World.Platform.Device.IsPreparing || World.Time.UnscaledNow > patience);
         Announce(type);
+        _loading--;
         SceneLoadedSpecialAction.GetValueOrDefault(type)?.Invoke();
 
         await Wait(LeadOutSeconds);

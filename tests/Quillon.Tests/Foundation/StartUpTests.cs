@@ -38,6 +38,29 @@ public class StartUpTests
     }
 
     [Fact]
+    public void ANewSceneStaysCoveredWhileTheScreenStillMakesItsLandButNotForever()
+    {
+        var game = new HeadlessGame();
+        var uncovered = 0;
+        EvenGlobalManager.Instance.OnFinishLoadScene.AddListener(() => uncovered++);
+
+        game.Device.IsPreparing = true;
+        LoadingManager.Instance.LoadScene(SCENE_INDEX.Gameplay, null);
+        game.Run(1);
+        Assert.Equal(0, uncovered);
+        game.Device.IsPreparing = false;
+        game.Run(0.1f);
+        Assert.Equal(1, uncovered);
+
+        game.Device.IsPreparing = true;
+        LoadingManager.Instance.LoadScene(SCENE_INDEX.Main, null);
+        game.Run(2);
+        Assert.Equal(1, uncovered);
+        game.Run(1);
+        Assert.Equal(2, uncovered);
+    }
+
+    [Fact]
     public void ALoadWithoutAnActionRunsTheLastOneAgain()
     {
         var game = new HeadlessGame();

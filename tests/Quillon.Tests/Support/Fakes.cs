@@ -59,4 +59,6 @@ public sealed class FakeDevice : IDevice
     public void Vibrate(long milliseconds) => (Vibrations, LastVibration) = (Vibrations + 1, milliseconds);
 
     public void ReleaseUnusedMemory() { }
+
+    public bool IsPreparing { get; set; }
 }

@@ -67,7 +67,6 @@ public partial class HeadlessGame : Headless
     public void RunUntilScene(SCENE_INDEX scene)
     {
         var name = scene.ToString();
-        RunUntil(() => World.Scenes.Current?.Name == name, what: $"the scene {name}");
-        Step();
+        RunUntil(() => World.Scenes.Current?.Name == name && !LoadingManager.Instance.IsLoading, what: $"the scene {name}");
     }
 }
