@@ -14,7 +14,10 @@ public class RhythmTests
     public static TheoryData<string, bool, float> Fighters()
     {
         var data = new TheoryData<string, bool, float>();
-        foreach (var (fighter, fromStart) in new[] { ("farmer", false), ("archer", false), ("slime", false), ("mage", true) })
+        foreach (var (fighter, fromStart) in new[]
+        {
+            ("farmer", false), ("archer", false), ("slime", false), ("mage", true), ("werewolf", false), ("assassin", false),
+        })
         {
             foreach (var frame in new[] { 0.001f, 1 / 60f, 0.05f, 0.1f })
             {
@@ -34,6 +37,8 @@ public class RhythmTests
         {
             "slime" => arena.AddEnemy((int)Monster.Slime, tier: 1, 0, 6),
             "mage" => arena.AddEnemy((int)Monster.Mage, tier: 1, 0, 6),
+            "werewolf" => arena.AddEnemy((int)Monster.Werewolf, tier: 1, 0, 6),
+            "assassin" => arena.AddEnemy((int)Monster.Rat, tier: 2, 0, 6),
             _ => Recruit.Named(name).Join(arena, 0, 6),
         };
         if (fighter is not BaseEnemy)
