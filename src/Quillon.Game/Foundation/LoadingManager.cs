@@ -40,12 +40,13 @@ public sealed class LoadingManager : Singleton<LoadingManager>
             await NextFrame();
         }
 
-        // The new scene is still covered, so what is left to make is made a frame at a time, and no frame waits long.
+        // The new scene is still covered, so what is left to do is done a frame at a time, and no frame waits long.
         World.Platform.Device.ReleaseUnusedMemory();
         await NextFrame();
         var patience = World.Time.UnscaledNow + MostPreparingSeconds;
         await WaitUntil(() => !World.Platform.Device.IsPreparing || World.Time.UnscaledNow > patience);
         Announce(type);
+        await NextFrame();
         _loading--;
         SceneLoadedSpecialAction.GetValueOrDefault(type)?.Invoke();
 

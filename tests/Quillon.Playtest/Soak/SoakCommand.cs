@@ -32,7 +32,7 @@ public static partial class SoakCommand
         var cores = new Option<int?>("--cores") { Description = "Lets the game run on only the first this many cores." };
         var shots = new Option<DirectoryInfo?>("--shots")
         {
-            Description = "Keeps a picture of every battle, and of the home screen after it, here.",
+            Description = "Keeps a picture of every battle, and of the home screen after it, here, and the game's log at the end.",
         };
         var command = new Command("soak", "Plays the real window for many battles, and watches its memory.")
         {
@@ -65,9 +65,12 @@ public static partial class SoakCommand
         {
             for (var number = 1; number <= battles; number++)
             {
+                var seen = game.Log.Count;
                 run.PlayBattle(number);
                 Print(run.Battles[^1], clock.Elapsed);
                 Console.WriteLine($"    {game.Log.LastOrDefault(line => line.StartsWith(DesktopDevice.MemoryLine))}");
+                game.Log.Skip(seen).Where(line => line.StartsWith(GameLoop.HitchLine)).ToList()
+                    .ForEach(line => Console.WriteLine($"    {line}"));
             }
         }
         catch (SoakFailure exception)
@@ -80,6 +83,11 @@ public static partial class SoakCommand
         }
 
         var exit = game.HasExited ? (int?)null : game.Close();
+        if (shots is not null)
+        {
+            File.WriteAllLines(Path.Combine(shots, "game.log"), game.Log);
+        }
+
         Judge(goals, run.Battles, battles, failure, exit, game, KernelLog().Except(kernelBefore).ToList());
         return Goals.Report(goals);
     }

@@ -63,10 +63,11 @@ public partial class HeadlessGame : Headless
     /// <summary>Starts again from whatever has been saved, as after the process was killed.</summary>
     public HeadlessGame Restart() => new(_seed, Preferences.Reopen(), Clock, World.Content);
 
-    /// <summary>Runs until a scene is up, and has had its relays and its completion action.</summary>
+    /// <summary>Runs until a scene is up, and has had its relays, its completion action and a frame after it.</summary>
     public void RunUntilScene(SCENE_INDEX scene)
     {
         var name = scene.ToString();
         RunUntil(() => World.Scenes.Current?.Name == name && !LoadingManager.Instance.IsLoading, what: $"the scene {name}");
+        Step();
     }
 }

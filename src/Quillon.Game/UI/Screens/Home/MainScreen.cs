@@ -60,7 +60,8 @@ public sealed partial class MainScreen : UIPanel
         OnAppear(dismissTimer: 0);
         if (!Data.firstTime)
         {
-            PopupTutorialFirst.Show();
+            // A frame after the home screen's own, so that no frame builds both.
+            After(0, PopupTutorialFirst.Show);
             Data.firstTime = true;
             Database.SaveData();
         }
