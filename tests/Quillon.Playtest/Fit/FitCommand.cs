@@ -12,6 +12,7 @@ public static class FitCommand
 {
     private const int SeedsByDefault = 20;
     private const float Step = 1.25f;
+    private const float Nudge = 0.1f;
 
     /// <summary>Level 1 comes round again as 201, and level 2 is the starter troop's plain pour: both stay as they are.</summary>
     private const int KeptLevels = 2;
@@ -79,8 +80,9 @@ public static class FitCommand
         var trials = new List<(LevelTrial Trial, Verdict Verdict)>();
         for (var dial = start; trials.Count < target.Trials && trials.TrueForAll(tried => tried.Trial.Dial != dial);)
         {
-            var trial = LevelTrial.Play(dial, runs, table.With(level, dial), LevelTarget.MostTries + 1);
+            var trial = LevelTrial.Play(dial, runs, table.With(level, dial), LevelTarget.MostTriesAtAll + 1);
             var verdict = target.Judge(trial);
+            Console.WriteLine($"          dial {dial,5:0.#}: {verdict}, tries {string.Join(' ', trial.Tries)}");
             if (verdict == Verdict.Fits)
             {
                 return (trial, trials.Count + 1);
@@ -90,8 +92,15 @@ public static class FitCommand
             var easy = trials.Where(tried => tried.Verdict == Verdict.TooEasy).Select(tried => tried.Trial.Dial).DefaultIfEmpty().Max();
             var hard = trials.Where(tried => tried.Verdict == Verdict.TooHard).Select(tried => tried.Trial.Dial).DefaultIfEmpty().Min();
             dial = DialTable.Rounded(easy > 0 && hard > 0 ? MathF.Sqrt(easy * hard) : easy > 0 ? easy * Step : hard / Step);
+
+            // Near the edge the outcome turns on chance more than on the dial, so the next dial down is as good a try.
+            while (dial > 1 && trials.Exists(tried => tried.Trial.Dial == dial))
+            {
+                dial = DialTable.Rounded(dial - Nudge);
+            }
         }
 
-        return (trials.MinBy(tried => (target.Miss(tried.Trial), tried.Trial.Dial)).Trial, trials.Count);
+        var nearest = trials.MinBy(tried => (target.Miss(tried.Trial), MathF.Abs(MathF.Log(tried.Trial.Dial / start))));
+        return (nearest.Trial, trials.Count);
     }
 }

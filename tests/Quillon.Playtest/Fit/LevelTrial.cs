@@ -32,6 +32,10 @@ public sealed class LevelTrial
 
     public int MostTries => Tries.Max();
 
+    /// <summary>Whether some battle went on until the bot gave it up, which no level should make it do.</summary>
+    public bool Stalled => Before.Zip(After).Any(
+        pair => pair.Second.Outcomes.Skip(pair.First.Outcomes.Count).Any(outcome => outcome.Seconds > General.StallSeconds));
+
     public static LevelTrial Play(float dial, IReadOnlyList<CampaignRun> runs, ContentFolder content, int tries)
     {
         var level = runs[0].Level;
