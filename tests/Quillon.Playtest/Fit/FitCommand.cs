@@ -73,34 +73,54 @@ public static class FitCommand
         ? original
         : DialTable.Rounded(original * MathF.Exp(drifts.TakeLast(DriftWindow).Average(MathF.Log)));
 
-    /// <summary>Widens by steps until the level is bracketed, then halves; the first dial that fits is kept.</summary>
     private static (LevelTrial Trial, int Trials) Search(int level, float start, IReadOnlyList<CampaignRun> runs, DialTable table, bool isBoss)
     {
         var target = LevelTarget.For(runs[0].Level, isBoss, [.. runs.Select(run => run.Campaign)]);
-        var trials = new List<(LevelTrial Trial, Verdict Verdict)>();
-        for (var dial = start; trials.Count < target.Trials && trials.TrueForAll(tried => tried.Trial.Dial != dial);)
+        var tried = new List<LevelTrial>();
+        var best = Search(level, start, runs, table, target, tried);
+
+        // A boss that beats too few seeds misses a goal, where a try or two more than is fair for the weakest does not.
+        if (target.IsBoss && best.Losers < target.FewestLosers)
         {
-            var trial = LevelTrial.Play(dial, runs, table.With(level, dial), LevelTarget.MostTriesAtAll + 1);
-            var verdict = target.Judge(trial);
-            Console.WriteLine($"          dial {dial,5:0.#}: {verdict}, tries {string.Join(' ', trial.Tries)}");
-            if (verdict == Verdict.Fits)
-            {
-                return (trial, trials.Count + 1);
-            }
-
-            trials.Add((trial, verdict));
-            var easy = trials.Where(tried => tried.Verdict == Verdict.TooEasy).Select(tried => tried.Trial.Dial).DefaultIfEmpty().Max();
-            var hard = trials.Where(tried => tried.Verdict == Verdict.TooHard).Select(tried => tried.Trial.Dial).DefaultIfEmpty().Min();
-            dial = DialTable.Rounded(easy > 0 && hard > 0 ? MathF.Sqrt(easy * hard) : easy > 0 ? easy * Step : hard / Step);
-
-            // Near the edge the outcome turns on chance more than on the dial, so the next dial down is as good a try.
-            while (dial > 1 && trials.Exists(tried => tried.Trial.Dial == dial))
-            {
-                dial = DialTable.Rounded(dial - Nudge);
-            }
+            var anyTries = target with { MostTries = LevelTarget.MostTriesAtAll, Behind = new HashSet<int>() };
+            best = Search(level, start, runs, table, anyTries, tried);
         }
 
-        var nearest = trials.MinBy(tried => (target.Miss(tried.Trial), MathF.Abs(MathF.Log(tried.Trial.Dial / start))));
-        return (nearest.Trial, trials.Count);
+        return (best, tried.Count);
+    }
+
+    /// <summary>Widens by steps until the level is bracketed, then halves; the first dial that fits is kept.</summary>
+    private static LevelTrial Search(
+        int level, float start, IReadOnlyList<CampaignRun> runs, DialTable table, LevelTarget target, List<LevelTrial> tried)
+    {
+        var budget = tried.Count + target.Trials;
+        var dial = tried.Count == 0 ? start : Next(target, tried);
+        while (!tried.Exists(trial => target.Judge(trial) == Verdict.Fits) && tried.Count < budget
+            && !tried.Exists(trial => trial.Dial == dial))
+        {
+            var trial = LevelTrial.Play(dial, runs, table.With(level, dial), LevelTarget.MostTriesAtAll + 1);
+            Console.WriteLine($"          dial {dial,5:0.#}: {target.Judge(trial)}, tries {string.Join(' ', trial.Tries)}");
+            tried.Add(trial);
+            dial = Next(target, tried);
+        }
+
+        return tried.MinBy(trial =>
+            (target.Judge(trial) == Verdict.Fits ? 0 : 1, target.Miss(trial), MathF.Abs(MathF.Log(trial.Dial / start))))!;
+    }
+
+    private static float Next(LevelTarget target, List<LevelTrial> tried)
+    {
+        float Edge(Verdict side, Func<IEnumerable<float>, float> pick) =>
+            pick(tried.Where(trial => target.Judge(trial) == side).Select(trial => trial.Dial).DefaultIfEmpty());
+        var (easy, hard) = (Edge(Verdict.TooEasy, Enumerable.Max), Edge(Verdict.TooHard, Enumerable.Min));
+        var dial = DialTable.Rounded(easy > 0 && hard > 0 ? MathF.Sqrt(easy * hard) : easy > 0 ? easy * Step : hard / Step);
+
+        // Near the edge the outcome turns on chance more than on the dial, so the next dial down is as good a try.
+        while (dial > 1 && tried.Exists(trial => trial.Dial == dial))
+        {
+            dial = DialTable.Rounded(dial - Nudge);
+        }
+
+        return dial;
     }
 }

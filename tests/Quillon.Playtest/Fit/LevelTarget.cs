@@ -16,10 +16,10 @@ public enum Verdict
 public sealed record LevelTarget(
     int FewestLosers, int MostLosers, int Trials, IReadOnlySet<int> Spared, IReadOnlySet<int> Strained, IReadOnlySet<int> Behind)
 {
-    public bool IsBoss { get; private init; }
-
     public const int OpeningLevels = 10;
-    public const int MostTries = 6;
+
+    /// <summary>The most tries that a level should ask of any seed.</summary>
+    public const int FairTries = 6;
 
     /// <summary>The most that the campaign may need anywhere: a trial plays this many, to know whether it gets there.</summary>
     public const int MostTriesAtAll = 8;
@@ -45,6 +45,9 @@ public sealed record LevelTarget(
 
     /// <summary>How far a seed may fall behind an even share of the defeats it should have by now.</summary>
     private const double DefeatsLag = 1;
+
+    public bool IsBoss { get; private init; }
+    public int MostTries { get; init; } = FairTries;
 
     /// <summary>What the level should do, given how each seed has fared so far.</summary>
     public static LevelTarget For(int level, bool isBoss, IReadOnlyList<SeedCampaign> seeds)
@@ -98,7 +101,7 @@ public sealed record LevelTarget(
         var lost = trial.Lost.ToList();
         var never = Math.Max(0, trial.MostTries - MostTriesAtAll) + (trial.Stalled ? 1 : 0) + Spared.Count(seed => lost[seed]);
         var outside = Math.Max(0, FewestLosers - trial.Losers) + Math.Max(0, trial.Losers - MostLosers);
-        var unfair = Math.Min(trial.MostTries, MostTriesAtAll) - Math.Min(trial.MostTries, MostTries) + Overstrained(trial);
+        var unfair = Math.Min(trial.MostTries, MostTriesAtAll) - Math.Min(trial.MostTries, FairTries) + Overstrained(trial);
         return (10 * never) + (outside * (IsBoss ? 1 : 0.2)) + (0.6 * unfair) + (0.5 * Unsteered(lost));
     }
 
