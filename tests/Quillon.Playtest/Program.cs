@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quillon.Playtest.Campaign;
+using Quillon.Playtest.Fit;
 using Quillon.Playtest.Mix;
 using Quillon.Playtest.Monkey;
 using Quillon.Playtest.Saves;
@@ -13,6 +14,7 @@ var root = new RootCommand("Quillon's long runs: pictures, bots and benchmarks."
     SheetCommand.Create(),
     BenchCommand.Create(),
     CampaignCommand.Create(),
+    FitCommand.Create(),
     MonkeyCommand.Create(),
     SavesCommand.Create(),
     MixCommand.Create(),

@@ -52,16 +52,14 @@ public static class CampaignCommand
                 $"the starter troop {(starter.Won ? "wins" : "loses")} level {PlainPourLevel} with a plain pour",
                 "a win");
 
-            var run = new CampaignRun(seed);
-            while (run.Outcomes.Count < battles && run.Game.Data.Level < CampaignRun.LastLevel)
+            var run = CampaignRun.Begin(seed);
+            while (run.Outcomes.Count < battles && !run.Finished)
             {
-                run.Prepare();
-                run.Fight();
+                run = run.Next(ContentFolder.Shipped);
             }
 
-            var campaign = new SeedCampaign(seed, run.Outcomes, run.Game.Data.Level);
-            Judge(campaign, isWhole, goals);
-            return (goals, campaign);
+            Judge(run.Campaign, goals, isWhole);
+            return (goals, run.Campaign);
         }
         catch (Exception exception)
         {
@@ -70,7 +68,8 @@ public static class CampaignCommand
         }
     }
 
-    private static void Judge(SeedCampaign campaign, bool isWhole, Goals goals)
+    /// <summary>Judges one seed's campaign, the whole of it unless <paramref name="isWhole"/> is off.</summary>
+    public static Goals Judge(SeedCampaign campaign, Goals goals, bool isWhole = true)
     {
         var outcomes = campaign.Outcomes;
         var firstTries = outcomes.GroupBy(outcome => outcome.Level).Take(OpeningLevels).Count(tries => tries.First().Won);
@@ -95,6 +94,7 @@ public static class CampaignCommand
         goals.Note($"first defeat: {campaign.FirstDefeatText}");
         goals.Note($"lost at: {string.Join(' ', campaign.LostLevels)}");
         goals.Note($"biggest fight: {outcomes.Max(outcome => outcome.MostFighters)} fighters");
+        return goals;
     }
 
     private static Goals JudgeLevelTable(LevelDesignData table)

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using Quillon.Scripts.Battle;
 using Quillon.Scripts.GameEntities;
 using Quillon.Scripts.GameEntities.Base;
@@ -28,6 +29,25 @@ public class BattleFlowTests
         Assert.True(saved.Coin > 4 * 2, "the survivors add to the level's coins");
         Assert.Equal(
             ["level_start", "level_win"], game.EventsSent().Select(sent => sent.Name).Where(name => name.StartsWith("level_")));
+    }
+
+    /// <summary>The campaign bot replays a battle from what was saved, so nothing outside the save may sway it.</summary>
+    [Fact]
+    public void ABattleStartedAgainFromTheSameSaveClockAndSeedGoesTheSameWay()
+    {
+        var home = HeadlessGame.With(data => data.Level = 4, seed: 3);
+        var (saved, now) = (home.Preferences.Reopen(), home.Clock.GetUtcNow());
+        (float Seconds, float Keep, int Coin) Fight()
+        {
+            var game = new HeadlessGame(3, saved.Reopen(), new FakeTimeProvider(now));
+            game.StartBattle();
+            game.FightToTheEnd();
+            var (seconds, keep) = (game.World.Time.Now, game.Keep.UnitStats.HealthProperty.Value);
+            game.GoHome();
+            return (seconds, keep, game.Data.Coin);
+        }
+
+        Assert.Equal(Fight(), Fight());
     }
 
     [Fact]

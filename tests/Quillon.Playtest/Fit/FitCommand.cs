@@ -1,0 +1,126 @@
+using System.CommandLine;
+using Quillon.Playtest.Campaign;
+
+namespace Quillon.Playtest.Fit;
+
+/// <summary>
+/// <c>fit-levels</c>: walks the campaign with every seed in step, and at each level turns its dial until the level beats as
+/// many seeds as it should. Then it writes the dials into the level table of the content folder it plays, and judges the
+/// campaigns that the table gives, which are the ones that <c>campaign</c> plays on the same seeds.
+/// </summary>
+public static class FitCommand
+{
+    private const int SeedsByDefault = 20;
+    private const float Step = 1.25f;
+    private const float Nudge = 0.1f;
+
+    /// <summary>Level 1 comes round again as 201, and level 2 is the starter troop's plain pour: both stay as they are.</summary>
+    private const int KeptLevels = 2;
+
+    /// <summary>The levels just fitted tell how far the next one's dial is likely to have moved.</summary>
+    private const int DriftWindow = 3;
+
+    public static Command Create()
+    {
+        var seeds = new Option<int[]>("--seed")
+        {
+            AllowMultipleArgumentsPerToken = true,
+            DefaultValueFactory = _ => [.. Enumerable.Range(1, SeedsByDefault)],
+        };
+        var command = new Command("fit-levels", "Fits each level's dial to the campaign bot, on every seed at once.") { seeds };
+        command.SetAction(parsed => Fit(parsed.GetRequiredValue(seeds)));
+        return command;
+    }
+
+    private static int Fit(int[] seeds)
+    {
+        using var table = new DialTable(ContentFolder.Shipped);
+        var runs = seeds.AsParallel().AsOrdered().Select(CampaignRun.Begin).ToList();
+        var drifts = new Dictionary<bool, List<float>> { [false] = [], [true] = [] };
+        while (!runs[0].Finished)
+        {
+            var level = runs[0].Level;
+            var record = table.Original.GetLevelData(level % LevelDesignData.Length)!;
+            var (original, isKept) = (record.enemyLevel, record.level <= KeptLevels || record.level < level);
+            var (trial, trials) = isKept
+                ? (LevelTrial.Play(table[record.level], runs, table.With(record.level, table[record.level]), 1), 1)
+                : Search(record.level, Drifted(original, level, drifts[record.isBoss]), runs, table, record.isBoss);
+            Console.WriteLine(
+                $"level {level,3}{(record.isBoss ? " boss" : "     ")}  dial {original,5:0.#} -> {trial.Dial,5:0.#}"
+                + $"  after {trials} trials  lost by {trial.Losers,2}  most tries {trial.MostTries}");
+            if (!isKept)
+            {
+                table[record.level] = trial.Dial;
+                drifts[record.isBoss].Add(trial.Dial / original);
+            }
+
+            runs = [.. trial.Finished().After];
+            var defeats = runs.Select(run => run.Campaign.Defeats).Order().ToList();
+            Console.WriteLine($"          defeats so far {defeats[0]} / {defeats[defeats.Count / 2]} / {defeats[^1]} (min / median / max)");
+        }
+
+        File.WriteAllText(Path.Combine(ContentFolder.Shipped.Root, LevelDesignData.File), table.Text());
+        Console.WriteLine($"wrote {Path.Combine(ContentFolder.Shipped.Root, LevelDesignData.File)}");
+        var campaigns = runs.Select(run => run.Campaign).ToList();
+        return Goals.Report(
+        [
+            .. campaigns.Select(campaign => CampaignCommand.Judge(campaign, new Goals($"fit-levels --seed {campaign.Seed}"))),
+            CampaignSpread.Judge(campaigns, table.Original, isWhole: true),
+        ]);
+    }
+
+    private static float Drifted(float original, int level, List<float> drifts) => level <= LevelTarget.OpeningLevels || drifts.Count == 0
+        ? original
+        : DialTable.Rounded(original * MathF.Exp(drifts.TakeLast(DriftWindow).Average(MathF.Log)));
+
+    private static (LevelTrial Trial, int Trials) Search(int level, float start, IReadOnlyList<CampaignRun> runs, DialTable table, bool isBoss)
+    {
+        var target = LevelTarget.For(runs[0].Level, isBoss, [.. runs.Select(run => run.Campaign)]);
+        var tried = new List<LevelTrial>();
+        var best = Search(level, start, runs, table, target, tried);
+
+        // A boss that beats too few seeds misses a goal, where a try or two more than is fair for the weakest does not.
+        if (target.IsBoss && best.Losers < target.FewestLosers)
+        {
+            var anyTries = target with { MostTries = LevelTarget.MostTriesAtAll, Behind = new HashSet<int>() };
+            best = Search(level, start, runs, table, anyTries, tried);
+        }
+
+        return (best, tried.Count);
+    }
+
+    /// <summary>Widens by steps until the level is bracketed, then halves; the first dial that fits is kept.</summary>
+    private static LevelTrial Search(
+        int level, float start, IReadOnlyList<CampaignRun> runs, DialTable table, LevelTarget target, List<LevelTrial> tried)
+    {
+        var budget = tried.Count + target.Trials;
+        var dial = tried.Count == 0 ? start : Next(target, tried);
+        while (!tried.Exists(trial => target.Judge(trial) == Verdict.Fits) && tried.Count < budget
+            && !tried.Exists(trial => trial.Dial == dial))
+        {
+            var trial = LevelTrial.Play(dial, runs, table.With(level, dial), LevelTarget.MostTriesAtAll + 1);
+            Console.WriteLine($"          dial {dial,5:0.#}: {target.Judge(trial)}, tries {string.Join(' ', trial.Tries)}");
+            tried.Add(trial);
+            dial = Next(target, tried);
+        }
+
+        return tried.MinBy(trial =>
+            (target.Judge(trial) == Verdict.Fits ? 0 : 1, target.Miss(trial), MathF.Abs(MathF.Log(trial.Dial / start))))!;
+    }
+
+    private static float Next(LevelTarget target, List<LevelTrial> tried)
+    {
+        float Edge(Verdict side, Func<IEnumerable<float>, float> pick) =>
+            pick(tried.Where(trial => target.Judge(trial) == side).Select(trial => trial.Dial).DefaultIfEmpty());
+        var (easy, hard) = (Edge(Verdict.TooEasy, Enumerable.Max), Edge(Verdict.TooHard, Enumerable.Min));
+        var dial = DialTable.Rounded(easy > 0 && hard > 0 ? MathF.Sqrt(easy * hard) : easy > 0 ? easy * Step : hard / Step);
+
+        // Near the edge the outcome turns on chance more than on the dial, so the next dial down is as good a try.
+        while (dial > 1 && tried.Exists(trial => trial.Dial == dial))
+        {
+            dial = DialTable.Rounded(dial - Nudge);
+        }
+
+        return dial;
+    }
+}
