@@ -6,9 +6,9 @@ namespace Quillon.Playtest.Campaign;
 public static class CampaignCommand
 {
     private const int MostBattles = 400;
-    private const int OpeningLevels = 10;
+    public const int OpeningLevels = 10;
     private const int Families = 18;
-    private const int MostTries = 8;
+    public const int MostTries = 8;
     private const int FewestDefeats = 10;
     private const int PlainPourLevel = 2;
 

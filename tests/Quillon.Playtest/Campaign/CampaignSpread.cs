@@ -6,7 +6,7 @@ public static class CampaignSpread
     private const int LatestMedianFirstDefeat = 30;
     private const int FewestMedianDefeats = 20;
     private const int MostMedianDefeats = 60;
-    private const int FirstJudgedBoss = 20;
+    public const int FirstJudgedBoss = 20;
     private const int SeedsPerBossLoss = 3;
 
     /// <summary>A share of one seed or two says nothing of the spread.</summary>

@@ -69,9 +69,10 @@ public static class FitCommand
         ]);
     }
 
-    private static float Drifted(float original, int level, List<float> drifts) => level <= LevelTarget.OpeningLevels || drifts.Count == 0
-        ? original
-        : DialTable.Rounded(original * MathF.Exp(drifts.TakeLast(DriftWindow).Average(MathF.Log)));
+    private static float Drifted(float original, int level, List<float> drifts) =>
+        level <= CampaignCommand.OpeningLevels || drifts.Count == 0
+            ? original
+            : DialTable.Rounded(original * MathF.Exp(drifts.TakeLast(DriftWindow).Average(MathF.Log)));
 
     private static (LevelTrial Trial, int Trials) Search(int level, float start, IReadOnlyList<CampaignRun> runs, DialTable table, bool isBoss)
     {

@@ -16,16 +16,13 @@ public enum Verdict
 public sealed record LevelTarget(
     int FewestLosers, int MostLosers, int Trials, IReadOnlySet<int> Spared, IReadOnlySet<int> Strained, IReadOnlySet<int> Behind)
 {
-    public const int OpeningLevels = 10;
-
     /// <summary>The most tries that a level should ask of any seed.</summary>
     public const int FairTries = 6;
 
     /// <summary>The most that the campaign may need anywhere: a trial plays this many, to know whether it gets there.</summary>
-    public const int MostTriesAtAll = 8;
+    public const int MostTriesAtAll = CampaignCommand.MostTries;
 
     private const int FirstBitingLevel = 15;
-    private const int FirstJudgedBoss = 20;
     private const int TrialsForABoss = 10;
     private const int TrialsForTheRest = 6;
 
@@ -55,7 +52,7 @@ public sealed record LevelTarget(
         var none = new HashSet<int>();
         var strained = seeds.Index().Where(seed => seed.Item.Outcomes.Count > BattlesPerLevel * (level - 1))
             .Select(seed => seed.Index).ToHashSet();
-        if (level <= OpeningLevels)
+        if (level <= CampaignCommand.OpeningLevels)
         {
             // Nine of the first ten levels are won at the first try, so a seed that has lost there once may not again.
             var spared = seeds.Index().Where(seed => seed.Item.Defeats > 0).Select(seed => seed.Index).ToHashSet();
@@ -63,7 +60,7 @@ public sealed record LevelTarget(
         }
 
         // Only a boss can stop the strongest seeds, and it may stop more of the others while it does.
-        if (isBoss && level >= FirstJudgedBoss)
+        if (isBoss && level >= CampaignSpread.FirstJudgedBoss)
         {
             var share = DefeatsWanted * Progress(level);
             var behind = seeds.Index().Where(seed => seed.Item.Defeats + DefeatsLag < share).Select(seed => seed.Index).ToHashSet();
@@ -78,7 +75,8 @@ public sealed record LevelTarget(
     }
 
     /// <summary>How far through the levels after the opening this one is, from 0 to 1.</summary>
-    private static double Progress(int level) => (double)(level - OpeningLevels) / (CampaignRun.LastLevel - OpeningLevels);
+    private static double Progress(int level) =>
+        (double)(level - CampaignCommand.OpeningLevels) / (CampaignRun.LastLevel - CampaignCommand.OpeningLevels);
 
     public Verdict Judge(LevelTrial trial)
     {
