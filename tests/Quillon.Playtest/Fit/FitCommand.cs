@@ -59,8 +59,9 @@ public static class FitCommand
             Console.WriteLine($"          defeats so far {defeats[0]} / {defeats[defeats.Count / 2]} / {defeats[^1]} (min / median / max)");
         }
 
-        File.WriteAllText(Path.Combine(ContentFolder.Shipped.Root, LevelDesignData.File), table.Text());
-        Console.WriteLine($"wrote {Path.Combine(ContentFolder.Shipped.Root, LevelDesignData.File)}");
+        var written = Path.Combine(ContentFolder.Shipped.Root, LevelDesignData.File);
+        File.WriteAllText(written, table.Text());
+        Console.WriteLine($"wrote {written}");
         var campaigns = runs.Select(run => run.Campaign).ToList();
         return Goals.Report(
         [

@@ -68,8 +68,9 @@ public static partial class SoakCommand
                 var seen = game.Log.Count;
                 run.PlayBattle(number);
                 Print(run.Battles[^1], clock.Elapsed);
-                Console.WriteLine($"    {game.Log.LastOrDefault(line => line.StartsWith(DesktopDevice.MemoryLine))}");
-                game.Log.Skip(seen).Where(line => line.StartsWith(GameLoop.HitchLine)).ToList()
+                var log = game.Log;
+                Console.WriteLine($"    {log.LastOrDefault(line => line.StartsWith(DesktopDevice.MemoryLine))}");
+                log.Skip(seen).Where(line => line.StartsWith(GameLoop.HitchLine)).ToList()
                     .ForEach(line => Console.WriteLine($"    {line}"));
             }
         }
