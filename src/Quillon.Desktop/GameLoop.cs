@@ -41,17 +41,21 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world, 
             }
 
             var now = Stopwatch.GetTimestamp();
+            var paused = GC.GetTotalPauseDuration();
             billboard.Step(Math.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds));
             last = now;
+            var stepped = Stopwatch.GetTimestamp();
 
             var picture = window.Letterbox;
             renderer.Draw(picture.Width, picture.Height, world, billboard.Screen);
+            var drawn = Stopwatch.GetTimestamp();
             renderer.Present(picture);
             window.Swap();
             AnnounceReady();
 
             var (spent, frame) = (Stopwatch.GetElapsedTime(now), window.FrameInterval);
-            ShowOrReport(spent);
+            ShowOrReport(spent, new FrameParts(
+                Stopwatch.GetElapsedTime(now, stepped), Stopwatch.GetElapsedTime(stepped, drawn), GC.GetTotalPauseDuration() - paused));
             if (spent < frame * UnpacedShare)
             {
                 GameWindow.Sleep(frame - spent);
@@ -62,7 +66,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world, 
     }
 
     // The first frame compiles, uploads and builds the most, so it is drawn before the window shows, and nobody sees it wait.
-    private void ShowOrReport(TimeSpan spent)
+    private void ShowOrReport(TimeSpan spent, FrameParts parts)
     {
         if (!_isShown)
         {
@@ -74,9 +78,17 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world, 
             world.MakeCurrent();
             var showing = GUIManager.Instance.GetTopPopup() ?? GUIManager.Instance.GetCurrentScreen();
             var what = showing?.GetType().Name ?? "the splash";
-            world.Platform.Log.Write(LogLevel.Info, $"{HitchLine} {spent.TotalMilliseconds:0} ms, on {what}.");
+            var shown = spent - parts.Stepping - parts.Drawing;
+            world.Platform.Log.Write(
+                LogLevel.Info,
+                $"{HitchLine} {spent.TotalMilliseconds:0} ms, on {what}: stepping {parts.Stepping.TotalMilliseconds:0}, drawing "
+                + $"{parts.Drawing.TotalMilliseconds:0}, showing {shown.TotalMilliseconds:0}, the collector's pauses "
+                + $"{parts.Collecting.TotalMilliseconds:0}.");
         }
     }
+
+    /// <summary>Where a frame's time went, for the log when it is a hitch; the collector pauses within the others.</summary>
+    private readonly record struct FrameParts(TimeSpan Stepping, TimeSpan Drawing, TimeSpan Collecting);
 
     private void AnnounceReady()
     {

@@ -71,8 +71,12 @@ public sealed record LevelTarget(
         var median = seeds.Select(seed => seed.Defeats).Order().ElementAt(seeds.Count / 2);
         var isLagging = median < MedianDefeatsWanted * Progress(level);
         var (fewest, mostLosers) = level < FirstBitingLevel ? (0, 2) : isLagging ? (2, 4) : (1, 3);
-        return new LevelTarget(fewest, mostLosers, TrialsForTheRest, none, strained, none);
+        return new LevelTarget(
+            PerTwenty(fewest, seeds.Count), PerTwenty(mostLosers, seeds.Count), TrialsForTheRest, none, strained, none);
     }
+
+    /// <summary>An ordinary level's share of losers, given for twenty seeds, on however many there are.</summary>
+    private static int PerTwenty(int losers, int seeds) => (int)Math.Round(losers * seeds / 20.0);
 
     /// <summary>How far through the levels after the opening this one is, from 0 to 1.</summary>
     private static double Progress(int level) =>

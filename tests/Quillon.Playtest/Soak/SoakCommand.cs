@@ -169,6 +169,6 @@ public static partial class SoakCommand
     [GeneratedRegex(@"\[(\d+)\]: segfault")]
     private static partial Regex Thread();
 
-    [GeneratedRegex($@"{GameLoop.HitchLine} (\d+) ms, on (.*)\.$")]
+    [GeneratedRegex($@"{GameLoop.HitchLine} (\d+) ms, on ([^:.]+)")]
     private static partial Regex Hitch();
 }
