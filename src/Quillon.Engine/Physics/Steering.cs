@@ -33,7 +33,7 @@ internal sealed class Steering
         }
 
         var easierSide = _detour.EasierSide();
-        if (easierSide == 0 || patience.Side == 0)
+        if ((easierSide == 0 && !patience.IsCommitted) || patience.Side == 0)
         {
             patience.Side = easierSide;
         }

@@ -73,6 +73,23 @@ public class SteeringTests
     }
 
     [Fact]
+    public void AnAgentComingDownTheEdgeOfTheFieldFindsItsWayOutOfAPocketOfScenery()
+    {
+        // Scenery at the edge of the snow: going in one way round, the pocket closes, and the way out is the other way round.
+        (float X, float Z, float Radius)[] scenery =
+            [(-12, 36.2f, 1.98f), (-9.3f, 40.6f, 1.98f), (-10.1f, 33.2f, 0.77f), (-10.2f, 30, 0.77f), (-11, 25.5f, 0.84f),
+             (-10.2f, 20.9f, 0.7f), (-13.2f, 19.5f, 1.44f), (-10.4f, 15, 2.16f), (0, 0, 3.2f)];
+        foreach (var (x, z, radius) in scenery)
+        {
+            Obstacle(x, z, radius);
+        }
+
+        var bat = Agent(-16, 42, radius: 0.74f, stopDistance: 5);
+        bat.Destination = Vector3.Zero;
+        _host.RunUntil(() => bat.IsStopped, seconds: 30);
+    }
+
+    [Fact]
     public void AnObstacleCountsWhereItIsNowAfterItGrowsMovesOrGoes()
     {
         var rock = Obstacle(0, 0, 1);
