@@ -82,8 +82,8 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world, 
             world.Platform.Log.Write(
                 LogLevel.Info,
                 $"{HitchLine} {spent.TotalMilliseconds:0} ms, on {what}: stepping {parts.Stepping.TotalMilliseconds:0}, drawing "
-                + $"{parts.Drawing.TotalMilliseconds:0}, showing {shown.TotalMilliseconds:0}, the collector's pauses "
-                + $"{parts.Collecting.TotalMilliseconds:0}.");
+                + $"{parts.Drawing.TotalMilliseconds:0} (the field {renderer.FieldTime.TotalMilliseconds:0}), showing "
+                + $"{shown.TotalMilliseconds:0}, the collector's pauses {parts.Collecting.TotalMilliseconds:0}.");
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quillon.Desktop.Window;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -48,6 +49,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many draw calls the 3D pass made last time.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>How long the last frame spent on its 3D field, for the log when a frame is slow.</summary>
+    public TimeSpan FieldTime { get; private set; }
+
     /// <summary>From now on a frame goes without the pictures that are not ready, instead of waiting for them.</summary>
     public void KeepPace() => _pictures.Patience = PicturePatience;
 
@@ -55,6 +59,7 @@ public sealed class Renderer : IDisposable
     public void Draw(int width, int height, World world, World? overlay = null)
     {
         var (target, surface) = TargetOfSize(width, height);
+        var started = Stopwatch.GetTimestamp();
         if (_economy.IsOn)
         {
             target.BeginRough(Backdrop.WithAlpha(0));
@@ -68,6 +73,7 @@ public sealed class Renderer : IDisposable
             target.Resolve();
         }
 
+        FieldTime = Stopwatch.GetElapsedTime(started);
         _skia.ResetContext();
         _interface.Draw(surface.Canvas, width, world.Interface);
         if (overlay is not null)
