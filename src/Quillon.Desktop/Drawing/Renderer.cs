@@ -22,7 +22,6 @@ public sealed class Renderer : IDisposable
     private readonly InterfacePass _interface;
     private readonly PictureCache _pictures;
     private readonly Wall _wall;
-    private Rehearsal? _rehearsal;
     private RenderTarget? _target;
     private SKSurface? _surface;
 
@@ -38,7 +37,7 @@ public sealed class Renderer : IDisposable
         _pictures = new PictureCache(art, Studio, _skia);
         _interface = new InterfacePass(_pictures);
         _wall = new Wall(_gl, _skia, art);
-        _rehearsal = new Rehearsal(_gl, _skia, _interface);
+        Rehearsal.Perform(_gl, _skia, _interface);
     }
 
     public Studio Studio { get; }
@@ -83,11 +82,6 @@ public sealed class Renderer : IDisposable
 
         _skia.Flush();
         _pictures.EndFrame();
-        if (_rehearsal?.Step(_pictures.Patience) == false)
-        {
-            _rehearsal.Dispose();
-            _rehearsal = null;
-        }
     }
 
     /// <summary>Copies the last frame into the window, hung on the tavern's wall if it does not fill it.</summary>
@@ -117,7 +111,6 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _pictures.Clear();
-        _rehearsal?.Dispose();
         _surface?.Dispose();
         _skia.Dispose();
     }
