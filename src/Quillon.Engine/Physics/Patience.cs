@@ -55,15 +55,15 @@ internal struct Patience()
         }
         else if (_walkedInVain > MathF.PI * Math.Min(distanceLeft, FarthestLap))
         {
-            GiveUp();
-            (Side, IsCommitted) = (-_lastSide, _lastSide != 0);
+            TurnAbout();
+            IsCommitted = Side != 0;
         }
     }
 
-    /// <summary>Waits, longer each time so that a crowd settles.</summary>
-    public void GiveUp()
+    /// <summary>Waits, longer each time so that a crowd settles, and then goes round the other way.</summary>
+    public void TurnAbout()
     {
-        (_restLeft, _walkedInVain) = (_nextRest, 0);
+        (_restLeft, _walkedInVain, Side) = (_nextRest, 0, -_lastSide);
         _nextRest = Math.Min(2 * _nextRest, LongestRest);
     }
 

@@ -40,8 +40,7 @@ internal sealed class Steering
 
         if (_detour.Heading(patience.Side, inQueue ? WidestTurnInQueue : WidestTurn) is not { } heading)
         {
-            patience.GiveUp();
-            patience.Side = -patience.Side;
+            patience.TurnAbout();
             return Vector3.Zero;
         }
 
