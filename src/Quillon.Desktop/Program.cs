@@ -5,7 +5,7 @@ using Quillon.Desktop.Services;
 using Quillon.Desktop.Sound;
 using Quillon.Desktop.Window;
 
-NativeHeap.ShareHeaps();
+NativeHeap.Configure();
 var log = new ConsoleLog();
 try
 {

@@ -15,12 +15,37 @@ public static partial class NativeHeap
 
     /// <summary>
     /// By default every thread that allocates may get a heap of its own, up to eight for each core, and the software
-    /// renderer starts a thread for every core. Memory freed in one of those heaps is seldom of use to the others.
+    /// renderer starts a thread for every core. Memory freed in one of those heaps is seldom of use to the others. The
+    /// runtime's own threads have theirs before the game's first line runs, so this only stops more from being made.
     /// </summary>
     private const int Arenas = 2;
 
-    /// <summary>Call before the threads start: it holds for the heaps made after it.</summary>
-    public static void ShareHeaps() => Attempt(() => mallopt(ArenaMaxSetting, Arenas));
+    /// <summary>The C library's setting for the size from which a block gets pages of its own.</summary>
+    private const int MapThresholdSetting = -3;
+
+    /// <summary>
+    /// Pictures, textures and the software renderer's buffers are far larger than this, and each is given back whole when
+    /// it is freed. Left to itself, the C library raises this size to that of every large block freed, up to 32 MB, and
+    /// from then on carves such blocks out of its heaps, which keep the space long after.
+    /// </summary>
+    private const int MapThreshold = 256 << 10;
+
+    /// <summary>The C library's setting for how much free space at the top of a heap makes it give that space back.</summary>
+    private const int TrimThresholdSetting = -1;
+
+    /// <summary>
+    /// Fixing the size above leaves this at its small default, and a frame's buffers, freed and made again, would then
+    /// go back to the system and come again every frame. The game gives back what it can at each change of scene.
+    /// </summary>
+    private const int TrimThreshold = 64 << 20;
+
+    /// <summary>Call first: each setting holds from then on, for every thread.</summary>
+    public static void Configure() => Attempt(() =>
+    {
+        mallopt(ArenaMaxSetting, Arenas);
+        mallopt(MapThresholdSetting, MapThreshold);
+        mallopt(TrimThresholdSetting, TrimThreshold);
+    });
 
     /// <summary>Gives back to the system every whole page that the heap holds free.</summary>
     public static void Trim() => Attempt(() => malloc_trim(0));

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quillon.Desktop.Host;
 
 namespace Quillon.Playtest.Bench;
 
@@ -12,6 +13,9 @@ public static class BenchCommand
             "bench", "Measures the game against its goals. Build it with -c Release, on a quiet machine.") { only };
         command.SetAction(parsed =>
         {
+            // The game's heap is set up as the game sets it, for the frames drawn here cost what they cost there.
+            NativeHeap.Configure();
+
             // The panels come before anything else that runs the game here, so that they meet cold code and cold pictures.
             (string Name, Action<Goals> Run)[] benches =
             [
