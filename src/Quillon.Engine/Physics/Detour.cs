@@ -6,6 +6,9 @@ internal sealed class Detour
     /// <summary>How far ahead an agent minds what stands in its way.</summary>
     public const float LookAhead = 0.6f;
 
+    /// <summary>No turn wider than this, either way, is ever asked for.</summary>
+    public const float WidestTurn = 4;
+
     private readonly List<(float From, float To)> _blocked = [];
     private Vector3 _forward;
     private Vector3 _right;
@@ -37,13 +40,24 @@ internal sealed class Detour
         var (from, to) = (bearing - half, bearing + half);
         _blocked.Add((from, to));
         IsBlockedAhead |= from < 0 && 0 < to;
+
+        // A wide turn comes round to headings that lie on the other side.
+        if (from + MathF.Tau < WidestTurn)
+        {
+            _blocked.Add((from + MathF.Tau, to + MathF.Tau));
+        }
+
+        if (to - MathF.Tau > -WidestTurn)
+        {
+            _blocked.Add((from - MathF.Tau, to - MathF.Tau));
+        }
     }
 
     /// <summary>The side with the smaller turn: 1 for right, -1 for left, 0 when straight on is clear.</summary>
     public int EasierSide() => !IsBlockedAhead ? 0 : Turn(1) <= Turn(-1) ? 1 : -1;
 
     /// <summary>The first clear heading on one side, if there is any within so many radians.</summary>
-    public Vector3? Heading(int side, float widestTurn)
+    public Vector3? Heading(int side, float widestTurn = WidestTurn)
     {
         var turn = Turn(side);
         return turn <= widestTurn ? _forward * MathF.Cos(turn) + _right * (side * MathF.Sin(turn)) : null;

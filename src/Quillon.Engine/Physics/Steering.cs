@@ -12,7 +12,9 @@ internal sealed class Steering
 
     // In a queue it is better to wait than to turn back, but it may take an about-turn to get out of a corner.
     private const float WidestTurnInQueue = 2.3f;
-    private const float WidestTurn = 4;
+
+    // How finely a squeeze looks for the far side of the gap.
+    private const float SqueezeStep = 0.25f;
 
     private readonly Detour _detour = new();
 
@@ -38,8 +40,14 @@ internal sealed class Steering
             patience.Side = easierSide;
         }
 
-        if (_detour.Heading(patience.Side, inQueue ? WidestTurnInQueue : WidestTurn) is not { } heading)
+        if (_detour.Heading(patience.Side, inQueue ? WidestTurnInQueue : Detour.WidestTurn) is not { } heading)
         {
+            // Waiting is no use where the scenery alone leaves no way out: it squeezes through the gap towards its goal.
+            if (IsShutIn(walker, obstacles, distance - walker.Reach) && WayThrough(walker, obstacles) is { } squeeze)
+            {
+                return squeeze;
+            }
+
             patience.TurnAbout();
             return Vector3.Zero;
         }
@@ -47,6 +55,52 @@ internal sealed class Steering
         var length = Math.Min(walker.Agent.Speed * dt, distance);
         patience.Walk(length, distance);
         return heading * length;
+    }
+
+    /// <summary>Whether obstacles alone rule out every heading.</summary>
+    private bool IsShutIn(in Walker walker, ReadOnlySpan<Obstacles.Circle> obstacles, float wayLeft)
+    {
+        AvoidScenery(walker, obstacles, wayLeft, untilBlocked: false);
+        return _detour.Heading(1) is null && _detour.Heading(-1) is null;
+    }
+
+    /// <summary>Begins the detour with the obstacles; false if it stopped at the first that blocks the way ahead.</summary>
+    private bool AvoidScenery(in Walker walker, ReadOnlySpan<Obstacles.Circle> obstacles, float wayLeft, bool untilBlocked)
+    {
+        _detour.Begin((walker.Goal - walker.Position).Normalized());
+        foreach (var obstacle in obstacles)
+        {
+            var lookAhead = Math.Min(ObstacleLookAhead, wayLeft);
+            _detour.Avoid(obstacle.Centre - walker.Position, obstacle.Radius + walker.Radius, lookAhead);
+            if (untilBlocked && _detour.IsBlockedAhead)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The stride to the first point straight towards the goal that is clear of obstacles, if one lies near.</summary>
+    private static Vector3? WayThrough(in Walker walker, ReadOnlySpan<Obstacles.Circle> obstacles)
+    {
+        var direction = (walker.Goal - walker.Position).Normalized();
+        for (var along = SqueezeStep; along < ObstacleLookAhead; along += SqueezeStep)
+        {
+            var point = walker.Position + direction * along;
+            var isClear = true;
+            foreach (var obstacle in obstacles)
+            {
+                isClear &= Vector3.Distance(point, obstacle.Centre) >= obstacle.Radius + walker.Radius;
+            }
+
+            if (isClear)
+            {
+                return point - walker.Position;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -61,15 +115,9 @@ internal sealed class Steering
         float wayLeft,
         bool untilBlocked)
     {
-        _detour.Begin((walker.Goal - walker.Position).Normalized());
-        foreach (var obstacle in obstacles)
+        if (!AvoidScenery(walker, obstacles, wayLeft, untilBlocked))
         {
-            var lookAhead = Math.Min(ObstacleLookAhead, wayLeft);
-            _detour.Avoid(obstacle.Centre - walker.Position, obstacle.Radius + walker.Radius, lookAhead);
-            if (untilBlocked && _detour.IsBlockedAhead)
-            {
-                return false;
-            }
+            return false;
         }
 
         var inQueue = false;
