@@ -91,11 +91,14 @@ internal sealed class Obstacles
     public void Remeasure() => (_isStale, Changes) = (true, Changes + 1);
 
     /// <summary>How far into an obstacle an agent of some radius would reach if it stood at a point.</summary>
-    public float Depth(Vector3 point, float radius)
+    public float Depth(Vector3 point, float radius) => Depth(radius < WidestAgent ? Near(point) : All, point, radius);
+
+    /// <summary>How far into the deepest of some obstacles an agent of some radius would reach if it stood at a point.</summary>
+    public static float Depth(ReadOnlySpan<Circle> obstacles, Vector3 point, float radius)
     {
         var depth = 0f;
         point = point.OnGround();
-        foreach (var obstacle in radius < WidestAgent ? Near(point) : All)
+        foreach (var obstacle in obstacles)
         {
             depth = Math.Max(depth, obstacle.Radius + radius - Vector3.Distance(point, obstacle.Centre));
         }

@@ -88,13 +88,7 @@ internal sealed class Steering
         for (var along = SqueezeStep; along < ObstacleLookAhead; along += SqueezeStep)
         {
             var point = walker.Position + direction * along;
-            var isClear = true;
-            foreach (var obstacle in obstacles)
-            {
-                isClear &= Vector3.Distance(point, obstacle.Centre) >= obstacle.Radius + walker.Radius;
-            }
-
-            if (isClear)
+            if (Obstacles.Depth(obstacles, point, walker.Radius) == 0)
             {
                 return point - walker.Position;
             }
