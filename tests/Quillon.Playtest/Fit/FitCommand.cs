@@ -27,12 +27,17 @@ public static class FitCommand
             AllowMultipleArgumentsPerToken = true,
             DefaultValueFactory = _ => [.. Enumerable.Range(1, SeedsByDefault)],
         };
-        var command = new Command("fit-levels", "Fits each level's dial to the campaign bot, on every seed at once.") { seeds };
-        command.SetAction(parsed => Fit(parsed.GetRequiredValue(seeds)));
+        var from = new Option<int>("--from")
+        {
+            Description = "Keeps the dials of the levels before this one, and fits from here on.",
+            DefaultValueFactory = _ => KeptLevels + 1,
+        };
+        var command = new Command("fit-levels", "Fits each level's dial to the campaign bot, on every seed at once.") { seeds, from };
+        command.SetAction(parsed => Fit(parsed.GetRequiredValue(seeds), Math.Max(KeptLevels + 1, parsed.GetValue(from))));
         return command;
     }
 
-    private static int Fit(int[] seeds)
+    private static int Fit(int[] seeds, int firstFitted)
     {
         using var table = new DialTable(ContentFolder.Shipped);
         var runs = seeds.AsParallel().AsOrdered().Select(CampaignRun.Begin).ToList();
@@ -41,7 +46,7 @@ public static class FitCommand
         {
             var level = runs[0].Level;
             var record = table.Original.GetLevelData(level % LevelDesignData.Length)!;
-            var (original, isKept) = (record.enemyLevel, record.level <= KeptLevels || record.level < level);
+            var (original, isKept) = (record.enemyLevel, record.level < firstFitted || record.level < level);
             var (trial, trials) = isKept
                 ? (LevelTrial.Play(table[record.level], runs, table.With(record.level, table[record.level]), 1), 1)
                 : Search(record.level, Drifted(original, level, drifts[record.isBoss]), runs, table, record.isBoss);
