@@ -143,6 +143,22 @@ internal sealed class Obstacles
         return Depth(to, radius) < Graze ? to : FirstClearPoint(from, Direction(to - from), radius);
     }
 
+    /// <summary>The first clear point past the start on the straight way from one point to another, or the end if none is.</summary>
+    public Vector3 WayThrough(Vector3 from, Vector3 to, float radius)
+    {
+        var length = Vector3.Distance(from, to);
+        for (var along = EscapeStride; along < length; along += EscapeStride)
+        {
+            var point = Vector3.Lerp(from, to, along / length);
+            if (Depth(point, radius) == 0)
+            {
+                return point;
+            }
+        }
+
+        return to;
+    }
+
     private static Vector3 Direction(Vector3 offset) =>
         offset.Normalized() is var unit && unit != Vector3.Zero ? unit : Vector3.UnitZ;
 

@@ -57,6 +57,10 @@ public sealed class PhysicsWorld
     public Vector3 KeepClear(Vector3 from, Vector3 to, float radius) =>
         Crowd.Obstacles.Confine(from.OnGround(), to.OnGround(), radius) with { Y = to.Y };
 
+    /// <summary>The first point on the straight way from one point to another where something of this radius stands clear.</summary>
+    public Vector3 WayThrough(Vector3 from, Vector3 to, float radius) =>
+        Crowd.Obstacles.WayThrough(from.OnGround(), to.OnGround(), radius) with { Y = to.Y };
+
     internal void Step(float dt)
     {
         Bodies.Run(dt, static (body, dt) => body.Step(dt));

@@ -92,16 +92,8 @@ public class SteeringTests
     [Fact]
     public void AnAgentShutInAmongRocksWithNoWayOutThatItCanSeeSqueezesOut()
     {
-        // Rocks at the edge of the lane, where a rat was found standing for good: the gaps round it are all too narrow.
-        (float X, float Z, float Radius)[] scenery =
-            [(-8.4f, 29, 0.5f), (-9.6f, 31.6f, 0.88f), (-10.546f, 28.936f, 0.78f), (-12.1f, 28.8f, 0.78f),
-             (-13.654f, 28.664f, 0.78f), (-8, 34.6f, 0.9f)];
-        foreach (var (x, z, radius) in scenery)
-        {
-            Obstacle(x, z, radius);
-        }
-
-        var rat = Agent(-9.487f, 30.0094f, radius: 0.7146f, stopDistance: 5);
+        Pocket.Build();
+        var rat = Agent(Pocket.Inside.X, Pocket.Inside.Z, radius: 0.7146f, stopDistance: 5);
         rat.Destination = Vector3.Zero;
         _host.RunUntil(() => rat.IsStopped, seconds: 20);
     }

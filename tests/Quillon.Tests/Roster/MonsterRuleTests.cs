@@ -232,6 +232,23 @@ public class MonsterRuleTests
         Assert.True(Vector3.Distance(worm.Position, new Vector3(5, 0, 2.4f)) > 1, "It grew inside the turret.");
     }
 
+    [Fact]
+    public void AMonsterShutInAmongRocksComesOutWholeWithItsSteeringPoint()
+    {
+        // Its steering point squeezes out of the pocket through a gap too narrow for its figure, which used to stay behind,
+        // out of everybody's reach, while the steering point fought on far away.
+        Pocket.Build();
+        var monster = _arena.Add(Monster.Crab, 3, Pocket.Inside.X, Pocket.Inside.Z);
+        _arena.AddTroop(z: 14, stands: true);
+        _arena.Land(monster);
+        _arena.Stepped += () => Assert.All(Pocket.Rocks, rock => Assert.True(
+            Vector3.Distance(monster.Position.OnGround(), rock.Centre) > rock.Radius, "It stood in a rock."));
+
+        _arena.RunUntil(() => _arena.Hits.Count > 0, seconds: 30);
+
+        Assert.True(Vector3.Distance(monster.Position.OnGround(), monster.proxy.Position) < 3, "It fought away from its figure.");
+    }
+
     private List<LightingBeam> Beams() => [.. _arena.World.Stage.FindAll<LightingBeam>()];
 
     private DashingEnemy Dashing(Monster kind)

@@ -13,6 +13,12 @@ public abstract partial class HumanBase
     private const float StandingFollowRate = 6;
     protected const float TurnRate = 4;
 
+    /// <summary>How far a figure may fall behind its steering point before scenery that holds it fast is let pass.</summary>
+    private const float Leash = 3;
+
+    /// <summary>A figure that the scenery lets move no further than this is held fast.</summary>
+    private const float HeldFast = 0.001f;
+
     /// <summary>A step longer than the root of this sets the facing; after a shorter one the proxy's facing is taken.</summary>
     private const float StrideSquared = 0.1f;
 
@@ -121,8 +127,19 @@ public abstract partial class HumanBase
         model.TurnToward(step.LengthSquared() > StrideSquared ? step.OnGround() : proxy.Forward, turn);
     }
 
-    /// <summary>The figure trails its steering point, and would cut the corners round scenery if it were not kept out.</summary>
-    private void MoveModelTo(Vector3 position) => model.Position = World.Physics.KeepClear(Position, position, boidsAgent.Radius);
+    /// <summary>
+    /// The figure trails its steering point, and would cut the corners round scenery if it were not kept out. Where the scenery
+    /// holds it fast while that point is well away, the point has squeezed through a gap too narrow for the figure; the figure
+    /// follows it through, rather than stand there for good out of everybody's reach.
+    /// </summary>
+    private void MoveModelTo(Vector3 position)
+    {
+        var kept = World.Physics.KeepClear(Position, position, boidsAgent.Radius);
+        var isHeldFast = IsFurther(position, HeldFast) && !IsFurther(kept, HeldFast) && IsFurther(proxy.Position, Leash);
+        model.Position = isHeldFast ? World.Physics.WayThrough(Position, proxy.Position, boidsAgent.Radius) with { Y = position.Y } : kept;
+    }
+
+    private bool IsFurther(Vector3 point, float distance) => (point - Position).OnGround().LengthSquared() > distance * distance;
 
     private void RefreshSpeed() => boidsAgent.Speed = IsStunned ? 0 : GetCurrentSpeed();
 }
