@@ -144,19 +144,23 @@ internal sealed class Obstacles
     }
 
     /// <summary>The first clear point past the start on the straight way from one point to another, or the end if none is.</summary>
-    public Vector3 WayThrough(Vector3 from, Vector3 to, float radius)
+    public Vector3 WayThrough(Vector3 from, Vector3 to, float radius) =>
+        FirstClearAlong(All, from, Direction(to - from), radius, Vector3.Distance(from, to)) ?? to;
+
+    /// <summary>The first point past the start, a stride at a time along a heading and within a reach, that stands clear.</summary>
+    public static Vector3? FirstClearAlong(
+        ReadOnlySpan<Circle> obstacles, Vector3 from, Vector3 direction, float radius, float reach)
     {
-        var length = Vector3.Distance(from, to);
-        for (var along = EscapeStride; along < length; along += EscapeStride)
+        for (var along = EscapeStride; along < reach; along += EscapeStride)
         {
-            var point = Vector3.Lerp(from, to, along / length);
-            if (Depth(point, radius) == 0)
+            var point = from + direction * along;
+            if (Depth(obstacles, point, radius) == 0)
             {
                 return point;
             }
         }
 
-        return to;
+        return null;
     }
 
     private static Vector3 Direction(Vector3 offset) =>

@@ -13,9 +13,6 @@ internal sealed class Steering
     // In a queue it is better to wait than to turn back, but it may take an about-turn to get out of a corner.
     private const float WidestTurnInQueue = 2.3f;
 
-    // How finely a squeeze looks for the far side of the gap.
-    private const float SqueezeStep = 0.25f;
-
     private readonly Detour _detour = new();
 
     public Vector3 Stride(
@@ -82,20 +79,10 @@ internal sealed class Steering
     }
 
     /// <summary>The stride to the first point straight towards the goal that is clear of obstacles, if one lies near.</summary>
-    private static Vector3? WayThrough(in Walker walker, ReadOnlySpan<Obstacles.Circle> obstacles)
-    {
-        var direction = (walker.Goal - walker.Position).Normalized();
-        for (var along = SqueezeStep; along < ObstacleLookAhead; along += SqueezeStep)
-        {
-            var point = walker.Position + direction * along;
-            if (Obstacles.Depth(obstacles, point, walker.Radius) == 0)
-            {
-                return point - walker.Position;
-            }
-        }
-
-        return null;
-    }
+    private static Vector3? WayThrough(in Walker walker, ReadOnlySpan<Obstacles.Circle> obstacles) =>
+        Obstacles.FirstClearAlong(
+            obstacles, walker.Position, (walker.Goal - walker.Position).Normalized(), walker.Radius, ObstacleLookAhead)
+        - walker.Position;
 
     /// <summary>
     /// Tells the detour what stands in the way, and answers whether there is a queue among it. One who waits only asks whether

@@ -136,7 +136,9 @@ public abstract partial class HumanBase
     {
         var kept = World.Physics.KeepClear(Position, position, boidsAgent.Radius);
         var isHeldFast = IsFurther(position, HeldFast) && !IsFurther(kept, HeldFast) && IsFurther(proxy.Position, Leash);
-        model.Position = isHeldFast ? World.Physics.WayThrough(Position, proxy.Position, boidsAgent.Radius) with { Y = position.Y } : kept;
+        model.Position = isHeldFast
+            ? World.Physics.WayThrough(Position, proxy.Position, boidsAgent.Radius) with { Y = position.Y }
+            : kept;
     }
 
     private bool IsFurther(Vector3 point, float distance) => (point - Position).OnGround().LengthSquared() > distance * distance;
