@@ -20,13 +20,17 @@ public static class CampaignCommand
             Description = "Stop after this many, and judge only the opening.",
             DefaultValueFactory = _ => MostBattles,
         };
-        var command = new Command("campaign", "Plays the campaign through the pointer, once for each seed.") { seeds, battles };
+        var hiresAfter = new Option<int?>("--hires-after")
+        {
+            Description = "After this many defeats in a row at a level, the bot takes the battle's offers of fighters there.",
+        };
+        var command = new Command("campaign", "Plays the campaign through the pointer, once for each seed.") { seeds, battles, hiresAfter };
         command.SetAction(parsed =>
         {
             var table = GameContent.Of(ContentFolder.Shipped).Levels;
             var isWhole = parsed.GetValue(battles) >= MostBattles;
             var runs = parsed.GetRequiredValue(seeds).AsParallel().AsOrdered()
-                .Select(seed => Play(seed, parsed.GetValue(battles), isWhole))
+                .Select(seed => Play(seed, parsed.GetValue(battles), isWhole, parsed.GetValue(hiresAfter) ?? int.MaxValue))
                 .ToList();
             return Goals.Report(
             [
@@ -38,7 +42,7 @@ public static class CampaignCommand
         return command;
     }
 
-    private static (Goals Goals, SeedCampaign? Campaign) Play(int seed, int battles, bool isWhole)
+    private static (Goals Goals, SeedCampaign? Campaign) Play(int seed, int battles, bool isWhole, int hiresAfter)
     {
         var goals = new Goals($"campaign --seed {seed}");
         try
@@ -55,7 +59,7 @@ public static class CampaignCommand
             var run = CampaignRun.Begin(seed);
             while (run.Outcomes.Count < battles && !run.Finished)
             {
-                run = run.Next(ContentFolder.Shipped);
+                run = run.Next(ContentFolder.Shipped, hiresAfter);
             }
 
             Judge(run.Campaign, goals, isWhole);

@@ -48,8 +48,11 @@ public sealed class CampaignRun
         return new CampaignRun(seed, game.Preferences.Reopen(), now, now, [], game.Data.Level);
     }
 
-    /// <summary>Does the day's errands if a day is beginning, spends what there is to spend, and fights the next level.</summary>
-    public CampaignRun Next(ContentFolder content)
+    /// <summary>
+    /// Does the day's errands if a day is beginning, spends what there is to spend, and fights the next level. After
+    /// <paramref name="hiresAfter"/> defeats in a row there, it takes the battle's offers of fighters, for an ad each.
+    /// </summary>
+    public CampaignRun Next(ContentFolder content, int hiresAfter = int.MaxValue)
     {
         var (battle, isMorning) = (BattleSeed(Seed, Outcomes.Count), Outcomes.Count % BattlesPerDay == 0);
         var opened = isMorning && Outcomes.Count > 0 ? _firstMorning.AddDays(Outcomes.Count / BattlesPerDay) : _now;
@@ -61,7 +64,8 @@ public sealed class CampaignRun
         }
 
         steward.Spend();
-        var outcome = new General(game, new RandomSource(-battle)).Fight();
+        var isStuck = Outcomes.Count >= hiresAfter && Outcomes.TakeLast(hiresAfter).All(outcome => !outcome.Won && outcome.Level == Level);
+        var outcome = new General(game, new RandomSource(-battle)).Fight(hires: isStuck);
         game.Clock.Advance(BetweenBattles);
         return new CampaignRun(Seed, game.Preferences.Reopen(), _firstMorning, game.Clock.GetUtcNow(), Outcomes.Add(outcome), game.Data.Level);
     }

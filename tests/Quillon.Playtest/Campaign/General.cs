@@ -7,7 +7,8 @@ public sealed record Outcome(int Level, bool Won, float Seconds, float KeepLeft,
 
 /// <summary>
 /// The bot in battle. It glances at the field every second or two, and pours a short row of any card between the keep and the
-/// nearest monster: melee in front, shooters behind. It hires nobody, watches no ad and declines the revive.
+/// nearest monster: melee in front, shooters behind. Unless told to hire, it hires nobody; it watches no other ad, and declines
+/// the revive.
 /// </summary>
 public sealed class General(HeadlessGame game, RandomSource random)
 {
@@ -23,11 +24,11 @@ public sealed class General(HeadlessGame game, RandomSource random)
     private const float FieldHalfWidth = 9;
     private const float NearestToTray = -7;
 
-    /// <summary>Plays the next level, from the home screen back to it.</summary>
-    public Outcome Fight(bool placesNothing = false)
+    /// <summary>Plays the next level, from the home screen back to it; <paramref name="hires"/> takes every offer, for an ad each.</summary>
+    public Outcome Fight(bool placesNothing = false, bool hires = false)
     {
         var level = game.Data.Level;
-        game.StartBattle();
+        game.StartBattle(hires);
         var (army, horde, keep) = (game.Army, game.Horde.enemyList, game.Keep.UnitStats);
         var (start, mostFighters) = (game.World.Time.Now, 0);
         float Seconds() => game.World.Time.Now - start;

@@ -28,10 +28,16 @@ public partial class HeadlessGame
         RunUntilScene(SCENE_INDEX.Gameplay);
     }
 
-    /// <summary>From the home screen into a running battle, hiring nobody.</summary>
-    public void StartBattle()
+    /// <summary>From the home screen into a running battle, hiring nobody, or every band on offer for an ad each.</summary>
+    public void StartBattle(bool hiresAll = false)
     {
         EnterBattle();
+        foreach (var offer in hiresAll ? ["Offer1", "Offer2", "Offer3"] : Array.Empty<string>())
+        {
+            Click(offer);
+            RunUntil(() => Reachable(offer) is null);
+        }
+
         Click("Start");
         RunUntil(() => Reachable("Home") is not null);
     }
