@@ -20,6 +20,7 @@ public sealed class SoakRun(RunningGame game, WindowHand hand, RandomSource rand
     // Where things are on the canvas.
     private static readonly Vector2 Fight = new(0, -620);
     private static readonly Vector2 FightGreen = new(-250, -680);
+    private static readonly Vector2 CoinStar = new(-470, 892);
     private static readonly Vector2 Claim = new(0, -805);
     private static readonly Vector2 AdContinue = new(0, -790);
     private static readonly Vector2 TabClose = new(460, 738);
@@ -55,7 +56,7 @@ public sealed class SoakRun(RunningGame game, WindowHand hand, RandomSource rand
         var since = DateTimeOffset.UtcNow;
         Until(() => game.EventsSince(since).Contains("level_start"), ToBattle, "no battle started", () =>
         {
-            if (IsHome())
+            if (FightIsUp())
             {
                 hand.Click(Fight);
             }
@@ -141,8 +142,13 @@ public sealed class SoakRun(RunningGame game, WindowHand hand, RandomSource rand
         }
     }
 
-    // The home screen's fight button is the only bright green there, until a panel covers or dims it.
-    private bool IsHome() => hand.ColourAt(FightGreen) is { G: > 150 } colour && colour.R < 130 && colour.B < 100;
+    // The fight buttons of the home screen and of the level map over it are the only bright green on that spot, until a
+    // panel covers or dims them.
+    private bool FightIsUp() => hand.ColourAt(FightGreen) is { G: > 150 } green && green.R < 130 && green.B < 100;
+
+    // A won battle clears its field before the victory screen comes up, and the meadow's grass can be as green on that
+    // spot, so home is where the star on the coin in the top bar, which neither the field nor the map shows, is bright too.
+    private bool IsHome() => FightIsUp() && hand.ColourAt(CoinStar) is { R: > 230, G: > 200 } star && star.B is > 90 and < 210;
 
     private void Until(Func<bool> done, TimeSpan patience, string failure, Action step)
     {
