@@ -10,7 +10,7 @@ namespace Quillon.Playtest.Fit;
 /// </summary>
 public static class FitCommand
 {
-    private const int SeedsByDefault = 20;
+    private const int SeedsByDefault = 40;
     private const float Step = 1.25f;
     private const float Nudge = 0.1f;
 
