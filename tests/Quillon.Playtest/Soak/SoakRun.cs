@@ -144,11 +144,14 @@ public sealed class SoakRun(RunningGame game, WindowHand hand, RandomSource rand
 
     // The fight buttons of the home screen and of the level map over it are the only bright green on that spot, until a
     // panel covers or dims them.
-    private bool FightIsUp() => hand.ColourAt(FightGreen) is { G: > 150 } green && green.R < 130 && green.B < 100;
+    private bool FightIsUp() => IsFightGreen(hand.ColoursAt(FightGreen)[0]);
 
     // A won battle clears its field before the victory screen comes up, and the meadow's grass can be as green on that
     // spot, so home is where the star on the coin in the top bar, which neither the field nor the map shows, is bright too.
-    private bool IsHome() => FightIsUp() && hand.ColourAt(CoinStar) is { R: > 230, G: > 200 } star && star.B is > 90 and < 210;
+    private bool IsHome() => hand.ColoursAt(FightGreen, CoinStar) is [var fight, { R: > 230, G: > 200, B: > 90 and < 210 }]
+        && IsFightGreen(fight);
+
+    private static bool IsFightGreen((int R, int G, int B)? colour) => colour is { G: > 150, R: < 130, B: < 100 };
 
     private void Until(Func<bool> done, TimeSpan patience, string failure, Action step)
     {

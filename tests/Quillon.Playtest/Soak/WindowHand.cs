@@ -32,16 +32,16 @@ public sealed partial class WindowHand(VirtualScreen screen, string window)
         screen.Run("xdotool", "mouseup", "1");
     }
 
-    /// <summary>The colour of the window at a point, as red, green and blue from 0 to 255; null if it cannot be seen.</summary>
-    public (int R, int G, int B)? ColourAt(Vector2 at)
+    /// <summary>
+    /// The colours of the window at some points, all from one picture of it, as red, green and blue from 0 to 255; null
+    /// where it cannot be seen.
+    /// </summary>
+    public (int R, int G, int B)?[] ColoursAt(params Vector2[] points)
     {
-        var (x, y) = ToWindow(at);
-        var picture = $"xwd -silent -id {window} | convert xwd:- -format '%[pixel:p{{{x},{y}}}]' info:-";
-        var (ok, output) = screen.Run("bash", "-c", picture);
-        var match = Colour().Match(output);
-        return ok && match.Success
-            ? (int.Parse(match.Groups[1].Value), int.Parse(match.Groups[2].Value), int.Parse(match.Groups[3].Value))
-            : null;
+        var pixels = string.Join(@"\n", points.Select(ToWindow).Select(at => $"%[pixel:p{{{at.X},{at.Y}}}]"));
+        var (ok, output) = screen.Run("bash", "-c", $"xwd -silent -id {window} | convert xwd:- -format '{pixels}' info:-");
+        var lines = output.Split('\n');
+        return [.. points.Index().Select(point => ok && point.Index < lines.Length ? Parsed(lines[point.Index]) : null)];
     }
 
     public void Photograph(string path) => screen.Run("bash", "-c", $"xwd -silent -id {window} | convert xwd:- '{path}'");
@@ -71,6 +71,10 @@ public sealed partial class WindowHand(VirtualScreen screen, string window)
         int Field(string name) => int.Parse(Regex.Match(output, $"^{name}=(\\d+)", RegexOptions.Multiline).Groups[1].Value);
         return (Field("WIDTH"), Field("HEIGHT"));
     }
+
+    private static (int R, int G, int B)? Parsed(string colour) => Colour().Match(colour) is { Success: true } match
+        ? (int.Parse(match.Groups[1].Value), int.Parse(match.Groups[2].Value), int.Parse(match.Groups[3].Value))
+        : null;
 
     [GeneratedRegex(@"\((\d+),(\d+),(\d+)")]
     private static partial Regex Colour();
