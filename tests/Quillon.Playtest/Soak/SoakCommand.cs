@@ -128,7 +128,7 @@ public static partial class SoakCommand
             goals.AtMost($"after battle {battles.Count} against after battle {SettledBattle}",
                 Growth(settled.Returned, last.Returned), MostGrowth * 100, "%", $"{settled.Returned:0} to {last.Returned:0} MB");
             var inBattle = Growth(settled.InBattle, last.InBattle);
-            goals.Note($"in battle {battles.Count} against battle {SettledBattle}: {inBattle:+0.0;-0.0} %, "
+            goals.Note($"in battle {battles.Count} against battle {SettledBattle}: {inBattle:+0.0;-0.0;0.0} %, "
                 + $"{settled.InBattle:0} to {last.InBattle:0} MB");
         }
 
