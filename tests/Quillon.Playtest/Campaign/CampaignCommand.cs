@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace Quillon.Playtest.Campaign;
 
-/// <summary><c>campaign</c>: a plain bot plays from a new profile, and the campaign is judged by how it fares.</summary>
+/// <summary>
+/// <c>campaign</c>: a plain bot plays from a new profile, hiring only when it is stuck, and the campaign is judged by how it
+/// fares.
+/// </summary>
 public static class CampaignCommand
 {
     private const int MostBattles = 400;
@@ -12,6 +15,9 @@ public static class CampaignCommand
     private const int FewestDefeats = 10;
     private const int PlainPourLevel = 2;
 
+    /// <summary>A player who has lost a level three times running takes the help that every battle offers.</summary>
+    private const int StuckAfter = 3;
+
     public static Command Create()
     {
         var seeds = new Option<int[]>("--seed") { AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [1] };
@@ -20,17 +26,14 @@ public static class CampaignCommand
             Description = "Stop after this many, and judge only the opening.",
             DefaultValueFactory = _ => MostBattles,
         };
-        var hiresAfter = new Option<int?>("--hires-after")
-        {
-            Description = "After this many defeats in a row at a level, the bot takes the battle's offers of fighters there.",
-        };
+        var hiresAfter = HiresAfterOption();
         var command = new Command("campaign", "Plays the campaign through the pointer, once for each seed.") { seeds, battles, hiresAfter };
         command.SetAction(parsed =>
         {
             var table = GameContent.Of(ContentFolder.Shipped).Levels;
             var isWhole = parsed.GetValue(battles) >= MostBattles;
             var runs = parsed.GetRequiredValue(seeds).AsParallel().AsOrdered()
-                .Select(seed => Play(seed, parsed.GetValue(battles), isWhole, parsed.GetValue(hiresAfter) ?? int.MaxValue))
+                .Select(seed => Play(seed, parsed.GetValue(battles), isWhole, HiresAfter(parsed, hiresAfter)))
                 .ToList();
             return Goals.Report(
             [
@@ -41,6 +44,16 @@ public static class CampaignCommand
         });
         return command;
     }
+
+    /// <summary>How many defeats in a row at a level the bot takes before it hires; the level table is fitted to this many.</summary>
+    public static Option<int> HiresAfterOption() => new("--hires-after")
+    {
+        Description = "After this many defeats in a row at a level, the bot takes the battle's offers of fighters there; 0, never.",
+        DefaultValueFactory = _ => StuckAfter,
+    };
+
+    public static int HiresAfter(ParseResult parsed, Option<int> option) =>
+        parsed.GetValue(option) is > 0 and var after ? after : int.MaxValue;
 
     private static (Goals Goals, SeedCampaign? Campaign) Play(int seed, int battles, bool isWhole, int hiresAfter)
     {

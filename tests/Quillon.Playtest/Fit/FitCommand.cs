@@ -14,6 +14,9 @@ public static class FitCommand
     private const float Step = 1.25f;
     private const float Nudge = 0.1f;
 
+    /// <summary>Between a boss that was too easy and one that fits, a gap this wide is worth one more trial.</summary>
+    private const float LongStep = 1.1f;
+
     /// <summary>Level 1 comes round again as 201, and level 2 is the starter troop's plain pour: both stay as they are.</summary>
     private const int KeptLevels = 2;
 
@@ -32,12 +35,19 @@ public static class FitCommand
             Description = "Keeps the dials of the levels before this one, and fits from here on.",
             DefaultValueFactory = _ => KeptLevels + 1,
         };
-        var command = new Command("fit-levels", "Fits each level's dial to the campaign bot, on every seed at once.") { seeds, from };
-        command.SetAction(parsed => Fit(parsed.GetRequiredValue(seeds), Math.Max(KeptLevels + 1, parsed.GetValue(from))));
+        var hiresAfter = CampaignCommand.HiresAfterOption();
+        var command = new Command("fit-levels", "Fits each level's dial to the campaign bot, on every seed at once.")
+        {
+            seeds, from, hiresAfter,
+        };
+        command.SetAction(parsed => Fit(
+            parsed.GetRequiredValue(seeds),
+            Math.Max(KeptLevels + 1, parsed.GetValue(from)),
+            CampaignCommand.HiresAfter(parsed, hiresAfter)));
         return command;
     }
 
-    private static int Fit(int[] seeds, int firstFitted)
+    private static int Fit(int[] seeds, int firstFitted, int hiresAfter)
     {
         using var table = new DialTable(ContentFolder.Shipped);
         var runs = seeds.AsParallel().AsOrdered().Select(CampaignRun.Begin).ToList();
@@ -48,8 +58,8 @@ public static class FitCommand
             var record = table.Original.GetLevelData(level % LevelDesignData.Length)!;
             var (original, isKept) = (record.enemyLevel, record.level < firstFitted || record.level < level);
             var (trial, trials) = isKept
-                ? (LevelTrial.Play(table[record.level], runs, table.With(record.level, table[record.level]), 1), 1)
-                : Search(record.level, Drifted(original, level, drifts[record.isBoss]), runs, table, record.isBoss);
+                ? (LevelTrial.Play(table[record.level], runs, table.With(record.level, table[record.level]), 1, hiresAfter), 1)
+                : Search(record.level, Drifted(original, level, drifts[record.isBoss]), runs, table, record.isBoss, hiresAfter);
             Console.WriteLine(
                 $"level {level,3}{(record.isBoss ? " boss" : "     ")}  dial {original,5:0.#} -> {trial.Dial,5:0.#}"
                 + $"  after {trials} trials  lost by {trial.Losers,2}  most tries {trial.MostTries}");
@@ -80,39 +90,73 @@ public static class FitCommand
             ? original
             : DialTable.Rounded(original * MathF.Exp(drifts.TakeLast(DriftWindow).Average(MathF.Log)));
 
-    private static (LevelTrial Trial, int Trials) Search(int level, float start, IReadOnlyList<CampaignRun> runs, DialTable table, bool isBoss)
+    private static (LevelTrial Trial, int Trials) Search(
+        int level, float start, IReadOnlyList<CampaignRun> runs, DialTable table, bool isBoss, int hiresAfter)
     {
         var target = LevelTarget.For(runs[0].Level, isBoss, [.. runs.Select(run => run.Campaign)]);
         var tried = new List<LevelTrial>();
-        var best = Search(level, start, runs, table, target, tried);
+        var best = Search(level, start, runs, table, target, tried, hiresAfter);
 
         // A boss that beats too few seeds misses a goal, where a try or two more than is fair for the weakest does not.
         if (target.IsBoss && best.Losers < target.FewestLosers)
         {
             var anyTries = target with { MostTries = LevelTarget.MostTriesAtAll, Behind = new HashSet<int>() };
-            best = Search(level, start, runs, table, anyTries, tried);
+            best = Search(level, start, runs, table, anyTries, tried, hiresAfter);
+        }
+        else if (target.IsBoss && target.Judge(best) == Verdict.Fits)
+        {
+            best = Eased(level, best, runs, table, target, tried, hiresAfter);
         }
 
         return (best, tried.Count);
     }
 
+    /// <summary>
+    /// A boss that fits one long step above a dial that was too easy may beat far more seeds than it should, and ask more tries
+    /// of the weakest; the dial halfway is kept if it fits as well.
+    /// </summary>
+    private static LevelTrial Eased(
+        int level, LevelTrial fit, IReadOnlyList<CampaignRun> runs, DialTable table, LevelTarget target, List<LevelTrial> tried,
+        int hiresAfter)
+    {
+        var easy = tried.Where(trial => target.Judge(trial) == Verdict.TooEasy && trial.Dial < fit.Dial)
+            .Select(trial => trial.Dial).DefaultIfEmpty().Max();
+        var halfway = DialTable.Rounded(MathF.Sqrt(easy * fit.Dial));
+        if (easy == 0 || fit.Dial / easy < LongStep || tried.Exists(trial => trial.Dial == halfway))
+        {
+            return fit;
+        }
+
+        var trial = Try(level, halfway, runs, table, target, tried, hiresAfter);
+        return target.Judge(trial) == Verdict.Fits ? trial : fit;
+    }
+
     /// <summary>Widens by steps until the level is bracketed, then halves; the first dial that fits is kept.</summary>
     private static LevelTrial Search(
-        int level, float start, IReadOnlyList<CampaignRun> runs, DialTable table, LevelTarget target, List<LevelTrial> tried)
+        int level, float start, IReadOnlyList<CampaignRun> runs, DialTable table, LevelTarget target, List<LevelTrial> tried,
+        int hiresAfter)
     {
         var budget = tried.Count + target.Trials;
         var dial = tried.Count == 0 ? start : Next(target, tried);
         while (!tried.Exists(trial => target.Judge(trial) == Verdict.Fits) && tried.Count < budget
             && !tried.Exists(trial => trial.Dial == dial))
         {
-            var trial = LevelTrial.Play(dial, runs, table.With(level, dial), LevelTarget.MostTriesAtAll + 1);
-            Console.WriteLine($"          dial {dial,5:0.#}: {target.Judge(trial)}, tries {string.Join(' ', trial.Tries)}");
-            tried.Add(trial);
+            Try(level, dial, runs, table, target, tried, hiresAfter);
             dial = Next(target, tried);
         }
 
         return tried.MinBy(trial =>
             (target.Judge(trial) == Verdict.Fits ? 0 : 1, target.Miss(trial), MathF.Abs(MathF.Log(trial.Dial / start))))!;
+    }
+
+    private static LevelTrial Try(
+        int level, float dial, IReadOnlyList<CampaignRun> runs, DialTable table, LevelTarget target, List<LevelTrial> tried,
+        int hiresAfter)
+    {
+        var trial = LevelTrial.Play(dial, runs, table.With(level, dial), LevelTarget.MostTriesAtAll + 1, hiresAfter);
+        Console.WriteLine($"          dial {dial,5:0.#}: {target.Judge(trial)}, tries {string.Join(' ', trial.Tries)}");
+        tried.Add(trial);
+        return trial;
     }
 
     private static float Next(LevelTarget target, List<LevelTrial> tried)

@@ -40,6 +40,17 @@ public sealed record LevelTarget(
 
     private const int StrainedTries = 2;
 
+    /// <summary>
+    /// The share of seeds a boss should beat. The goal is a third of any twenty, and a boss that beats a third on average falls
+    /// short of that on about half of them.
+    /// </summary>
+    private const double BossShare = 0.5;
+
+    /// <summary>How many more than its share a boss may beat, and more while some seeds lag behind on defeats.</summary>
+    private const double BossLeeway = 1.0 / 6;
+
+    private const double BossLeewayWhileBehind = 4.0 / 15;
+
     /// <summary>How far a seed may fall behind an even share of the defeats it should have by now.</summary>
     private const double DefeatsLag = 1;
 
@@ -64,8 +75,8 @@ public sealed record LevelTarget(
         {
             var share = DefeatsWanted * Progress(level);
             var behind = seeds.Index().Where(seed => seed.Item.Defeats + DefeatsLag < share).Select(seed => seed.Index).ToHashSet();
-            var most = behind.Count > 0 ? seeds.Count * 3 / 5 : seeds.Count / 2;
-            return new LevelTarget((seeds.Count + 2) / 3, most, TrialsForABoss, none, none, behind) { IsBoss = true };
+            var most = (int)Math.Round((BossShare + (behind.Count > 0 ? BossLeewayWhileBehind : BossLeeway)) * seeds.Count);
+            return new LevelTarget((int)Math.Ceiling(BossShare * seeds.Count), most, TrialsForABoss, none, none, behind) { IsBoss = true };
         }
 
         var median = seeds.Select(seed => seed.Defeats).Order().ElementAt(seeds.Count / 2);

@@ -12,10 +12,12 @@ public sealed class LevelTrial
     private const int StuckTries = 40;
 
     private readonly ContentFolder _content;
+    private readonly int _hiresAfter;
 
-    private LevelTrial(int level, float dial, ContentFolder content, IReadOnlyList<CampaignRun> before, IReadOnlyList<CampaignRun> after)
+    private LevelTrial(
+        int level, float dial, ContentFolder content, int hiresAfter, IReadOnlyList<CampaignRun> before, IReadOnlyList<CampaignRun> after)
     {
-        (Level, Dial, _content, Before, After) = (level, dial, content, before, after);
+        (Level, Dial, _content, _hiresAfter, Before, After) = (level, dial, content, hiresAfter, before, after);
     }
 
     public int Level { get; }
@@ -36,23 +38,25 @@ public sealed class LevelTrial
     public bool Stalled => Before.Zip(After).Any(
         pair => pair.Second.Outcomes.Skip(pair.First.Outcomes.Count).Any(outcome => outcome.Seconds > General.StallSeconds));
 
-    public static LevelTrial Play(float dial, IReadOnlyList<CampaignRun> runs, ContentFolder content, int tries)
+    /// <summary>Plays the level on every run; <paramref name="hiresAfter"/> is as for <see cref="CampaignRun.Next"/>.</summary>
+    public static LevelTrial Play(float dial, IReadOnlyList<CampaignRun> runs, ContentFolder content, int tries, int hiresAfter)
     {
         var level = runs[0].Level;
-        return new LevelTrial(level, dial, content, runs, Fight(level, runs, content, tries));
+        return new LevelTrial(level, dial, content, hiresAfter, runs, Fight(level, runs, content, tries, hiresAfter));
     }
 
     /// <summary>The seeds that ran out of tries fight on until they win.</summary>
-    public LevelTrial Finished() => new(Level, Dial, _content, Before, Fight(Level, After, _content, StuckTries));
+    public LevelTrial Finished() =>
+        new(Level, Dial, _content, _hiresAfter, Before, Fight(Level, After, _content, StuckTries, _hiresAfter));
 
-    private static List<CampaignRun> Fight(int level, IReadOnlyList<CampaignRun> runs, ContentFolder content, int tries) =>
-        [.. runs.AsParallel().AsOrdered().Select(run => Fight(level, run, content, tries))];
+    private static List<CampaignRun> Fight(int level, IReadOnlyList<CampaignRun> runs, ContentFolder content, int tries, int hiresAfter) =>
+        [.. runs.AsParallel().AsOrdered().Select(run => Fight(level, run, content, tries, hiresAfter))];
 
-    private static CampaignRun Fight(int level, CampaignRun run, ContentFolder content, int tries)
+    private static CampaignRun Fight(int level, CampaignRun run, ContentFolder content, int tries, int hiresAfter)
     {
         for (var tried = 0; run.Level == level && tried < tries; tried++)
         {
-            run = run.Next(content);
+            run = run.Next(content, hiresAfter);
         }
 
         return run;
