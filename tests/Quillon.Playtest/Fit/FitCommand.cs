@@ -94,18 +94,18 @@ public static class FitCommand
         int level, float start, IReadOnlyList<CampaignRun> runs, DialTable table, bool isBoss, int hiresAfter)
     {
         var target = LevelTarget.For(runs[0].Level, isBoss, [.. runs.Select(run => run.Campaign)]);
-        var tried = new List<LevelTrial>();
-        var best = Search(level, start, runs, table, target, tried, hiresAfter);
+        var tried = new Trials(level, runs, table, hiresAfter);
+        var best = Search(start, target, tried);
 
         // A boss that beats too few seeds misses a goal, where a try or two more than is fair for the weakest does not.
         if (target.IsBoss && best.Losers < target.FewestLosers)
         {
             var anyTries = target with { MostTries = LevelTarget.MostTriesAtAll, Behind = new HashSet<int>() };
-            best = Search(level, start, runs, table, anyTries, tried, hiresAfter);
+            best = Search(start, anyTries, tried);
         }
         else if (target.IsBoss && target.Judge(best) == Verdict.Fits)
         {
-            best = Eased(level, best, runs, table, target, tried, hiresAfter);
+            best = Eased(best, target, tried);
         }
 
         return (best, tried.Count);
@@ -115,9 +115,7 @@ public static class FitCommand
     /// A boss that fits one long step above a dial that was too easy may beat far more seeds than it should, and ask more tries
     /// of the weakest; the dial halfway is kept if it fits as well.
     /// </summary>
-    private static LevelTrial Eased(
-        int level, LevelTrial fit, IReadOnlyList<CampaignRun> runs, DialTable table, LevelTarget target, List<LevelTrial> tried,
-        int hiresAfter)
+    private static LevelTrial Eased(LevelTrial fit, LevelTarget target, Trials tried)
     {
         var easy = tried.Where(trial => target.Judge(trial) == Verdict.TooEasy && trial.Dial < fit.Dial)
             .Select(trial => trial.Dial).DefaultIfEmpty().Max();
@@ -127,36 +125,24 @@ public static class FitCommand
             return fit;
         }
 
-        var trial = Try(level, halfway, runs, table, target, tried, hiresAfter);
+        var trial = tried.Play(halfway, target);
         return target.Judge(trial) == Verdict.Fits ? trial : fit;
     }
 
     /// <summary>Widens by steps until the level is bracketed, then halves; the first dial that fits is kept.</summary>
-    private static LevelTrial Search(
-        int level, float start, IReadOnlyList<CampaignRun> runs, DialTable table, LevelTarget target, List<LevelTrial> tried,
-        int hiresAfter)
+    private static LevelTrial Search(float start, LevelTarget target, Trials tried)
     {
         var budget = tried.Count + target.Trials;
         var dial = tried.Count == 0 ? start : Next(target, tried);
         while (!tried.Exists(trial => target.Judge(trial) == Verdict.Fits) && tried.Count < budget
             && !tried.Exists(trial => trial.Dial == dial))
         {
-            Try(level, dial, runs, table, target, tried, hiresAfter);
+            tried.Play(dial, target);
             dial = Next(target, tried);
         }
 
         return tried.MinBy(trial =>
             (target.Judge(trial) == Verdict.Fits ? 0 : 1, target.Miss(trial), MathF.Abs(MathF.Log(trial.Dial / start))))!;
-    }
-
-    private static LevelTrial Try(
-        int level, float dial, IReadOnlyList<CampaignRun> runs, DialTable table, LevelTarget target, List<LevelTrial> tried,
-        int hiresAfter)
-    {
-        var trial = LevelTrial.Play(dial, runs, table.With(level, dial), LevelTarget.MostTriesAtAll + 1, hiresAfter);
-        Console.WriteLine($"          dial {dial,5:0.#}: {target.Judge(trial)}, tries {string.Join(' ', trial.Tries)}");
-        tried.Add(trial);
-        return trial;
     }
 
     private static float Next(LevelTarget target, List<LevelTrial> tried)
@@ -173,5 +159,17 @@ public static class FitCommand
         }
 
         return dial;
+    }
+
+    /// <summary>The dials tried at one level, all on the same runs and table around it, by the same bot.</summary>
+    private sealed class Trials(int level, IReadOnlyList<CampaignRun> runs, DialTable table, int hiresAfter) : List<LevelTrial>
+    {
+        public LevelTrial Play(float dial, LevelTarget target)
+        {
+            var trial = LevelTrial.Play(dial, runs, table.With(level, dial), LevelTarget.MostTriesAtAll + 1, hiresAfter);
+            Console.WriteLine($"          dial {dial,5:0.#}: {target.Judge(trial)}, tries {string.Join(' ', trial.Tries)}");
+            Add(trial);
+            return trial;
+        }
     }
 }
