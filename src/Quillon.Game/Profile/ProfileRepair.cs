@@ -67,9 +67,11 @@ public static class ProfileRepair
             Bound(nameof(data.goldCost), ref data.goldCost, 0);
             Bound(nameof(data.gemCost), ref data.gemCost, 0);
             Bound(nameof(data.adCountCaptain), ref data.adCountCaptain, 0);
+
+            // The idle reward's moment is left where it is: it counts what has been earned, and moving it back would pay
+            // again for time already paid. The others are waits, which only grow longer when they start again.
             Bound(nameof(data.adGachaTime), ref data.adGachaTime, Waits.AdPull);
             Bound(nameof(data.spinFreeTime), ref data.spinFreeTime, Waits.FreeSpin);
-            Bound(nameof(data.idleRewardTime), ref data.idleRewardTime, TimeSpan.Zero);
             Bound(nameof(data.extraBeerTime), ref data.extraBeerTime, ExtraBeer.Duration);
             foreach (var (id, unit) in data.Inventory.Items)
             {

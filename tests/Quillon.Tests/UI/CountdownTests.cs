@@ -52,20 +52,6 @@ public sealed class CountdownTests
         Assert.True(game.Shows("FREE"));
     }
 
-    [Fact]
-    public void TheIdleRewardOfAClockPutBackIsNothingRatherThanADebt()
-    {
-        var game = HeadlessGame.AtHome();
-        game.Data.idleRewardTime = PackedTime.Ago(-TimeSpan.FromDays(2));
-        PopupIdleReward.Show();
-        game.Run(1);
-        game.Click("Claim");
-
-        Assert.Equal(0, game.Saved.Coin);
-        game.Clock.Advance(TimeSpan.FromMinutes(10));
-        Assert.InRange(PackedTime.Elapsed(ref game.Data.idleRewardTime), TimeSpan.FromMinutes(10), TimeSpan.FromMinutes(11));
-    }
-
     // Some label reads a time a little under the wait, and none reads more.
     private static bool ShowsTimeLeft(HeadlessGame game, TimeSpan wait, string format = @"hh\:mm\:ss")
     {

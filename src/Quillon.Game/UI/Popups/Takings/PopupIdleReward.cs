@@ -10,6 +10,9 @@ public sealed partial class PopupIdleReward : UIPanel
     private float gold;
     private float gem;
 
+    // The moment that the amounts on show are earned up to; a claim moves the last claim's moment on to it.
+    private long earnedUntil;
+
     private static IdleRates Rates => GameContent.Current.Idle;
 
     public static void Show() => Gui.NewPanel<PopupIdleReward>(UI_PANEL.PopupIdleReward).OnAppear();
@@ -26,7 +29,7 @@ public sealed partial class PopupIdleReward : UIPanel
 
     private void Reload()
     {
-        var minutes = (float)PackedTime.Elapsed(ref Data.idleRewardTime).TotalMinutes;
+        var minutes = (float)PackedTime.Earned(Data.idleRewardTime, out earnedUntil).TotalMinutes;
         (gold, gem) = (minutes * Rates.goldSpeed, minutes * Rates.gemSpeed);
         (goldText.Text, gemText.Text) = ($"{Whole(gold)}", $"{Whole(gem)}");
     }
@@ -45,7 +48,7 @@ public sealed partial class PopupIdleReward : UIPanel
 
     private void Pay(int multiplier) => Database.SaveTogether(() =>
     {
-        Data.idleRewardTime = PackedTime.Now;
+        Data.idleRewardTime = PackedTime.Later(earnedUntil, PackedTime.Now);
         Grant(ITEM.GOLD, Whole(gold * multiplier), goldText, MainScreen.Instance.UpdateCoin);
         Grant(ITEM.GEM, Whole(gem * multiplier), gemText, MainScreen.Instance.UpdateGem);
         Reload();
