@@ -78,9 +78,8 @@ public static class Database
     {
         try
         {
-            data = JsonConvert.DeserializeObject<GameData>(text);
-            problem = "A part of it is null.";
-            return data is null || IsWhole(data);
+            (data, problem) = (ProfileRepair.Read(text, GameContent.Current), "");
+            return true;
         }
         catch (Exception exception) when (exception is JsonException or OverflowException)
         {
@@ -88,16 +87,6 @@ public static class Database
             return false;
         }
     }
-
-    private static bool IsWhole(GameData data) =>
-        data is
-        {
-            Inventory: { } owned, TroopData.troops: not null, GachaPools: not null, ShopDataProfile.isBuyGemPacks: not null,
-        }
-        && IsWhole(owned.Items) && IsWhole(owned.Captains) && IsWhole(owned.Buildings) && IsWhole(data.TreasureDatas);
-
-    private static bool IsWhole<TKey, TValue>(Dictionary<TKey, TValue>? map) where TKey : notnull =>
-        map is not null && map.Values.All(value => value is not null);
 
     // It reaches the disk in the same flush as the profile that takes its place.
     private static string SetAside(string text)

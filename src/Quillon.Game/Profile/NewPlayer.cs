@@ -5,9 +5,10 @@ public static class NewPlayer
 {
     public const int KeepId = 0;
 
+    public const int GemPullCost = 60;
+    public const int AdsPerCaptain = 3;
+
     private const float MaxBeer = 100;
-    private const int GemPullCost = 60;
-    private const int AdsPerCaptain = 3;
 
     // Far enough back that the first ad pull and the first free spin are ready at once.
     private static readonly TimeSpan SinceAdPull = TimeSpan.FromMinutes(10);
@@ -27,6 +28,7 @@ public static class NewPlayer
         var cards = content.Cards.cards;
         var data = new GameData
         {
+            MaxBeer = MaxBeer,
             gemCost = GemPullCost,
             adGachaTime = PackedTime.Ago(SinceAdPull),
             adCountCaptain = AdsPerCaptain,
@@ -58,14 +60,15 @@ public static class NewPlayer
         return data;
     }
 
-    /// <summary>Gives any profile what the game counts on: a level, a barrel, a keep, chest tiers and gem packs.</summary>
+    /// <summary>The barrel that a player has: a new player's, and whatever the shop and a running boost add to it.</summary>
+    public static float Barrel(GameData data, GameContent content) =>
+        MaxBeer + (data.hasExtraBeer ? ExtraBeer.Amount : 0)
+        + (data.ShopDataProfile.isBuyPartyPack ? content.Shop.partyPack.maxBeer : 0);
+
+    /// <summary>Gives any profile what the game counts on: a level, a keep, chest tiers and gem packs.</summary>
     public static void AddMissingSlots(GameData data, GameContent content)
     {
         data.Level = Math.Max(1, data.Level);
-        data.MaxBeer = data.MaxBeer > 0
-            ? data.MaxBeer
-            : MaxBeer + (data.hasExtraBeer ? ExtraBeer.Amount : 0)
-                + (data.ShopDataProfile.isBuyPartyPack ? content.Shop.partyPack.maxBeer : 0);
         data.Inventory.Buildings.TryAdd(
             KeepId, new BuildingDataItem { BuildingId = KeepId, Rarity = UnitRarity.Mythical, Level = 1 });
         foreach (var tier in ChestTiers)

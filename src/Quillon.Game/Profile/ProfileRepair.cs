@@ -4,9 +4,9 @@ using Newtonsoft.Json.Linq;
 namespace Quillon.Scripts.Profile;
 
 /// <summary>
-/// Makes a loaded profile one that the game can play, before anything reads it. A member that the document lacks takes
-/// the value that a new player starts with, and a value out of its range is brought to the nearest one inside, with a
-/// console line that names it. A sound profile comes through untouched.
+/// Makes a loaded profile one that the game can play, before anything reads it. A member that the document lacks, or
+/// holds as null, takes the value that a new player starts with, and a value out of its range is brought to the nearest
+/// one inside, with a console line that names it. A sound profile comes through untouched.
 /// </summary>
 public static class ProfileRepair
 {
@@ -14,11 +14,34 @@ public static class ProfileRepair
     private static readonly Type[] Records =
         [typeof(GameData), typeof(PlayerInventory), typeof(TroopData), typeof(ShopDataProfile)];
 
+    /// <summary>
+    /// Reads a stored text, each null in it taking a new player's value, so that no null reaches the game. The answer is
+    /// null for a text that holds no profile, and a text that cannot be read throws.
+    /// </summary>
+    public static GameData? Read(string text, GameContent content)
+    {
+        var stored = string.IsNullOrWhiteSpace(text) ? null : JToken.Parse(text);
+        if (stored is JObject document)
+        {
+            TakeNulls(document, JObject.FromObject(NewPlayer.Profile(content)), []);
+        }
+
+        return stored?.ToObject<GameData>();
+    }
+
     /// <summary>Says whether anything had to change.</summary>
     public static bool Mend(GameData data, JObject stored, GameContent content)
     {
+        var fresh = NewPlayer.Profile(content);
+        List<string> nulls = [];
+        TakeNulls(stored, JObject.FromObject(fresh), nulls);
+        if (nulls is not [])
+        {
+            Log.Warning($"The saved profile holds null for {string.Join(", ", nulls)}: they start as a new player's.");
+        }
+
         List<string> missing = [];
-        TakeMissing(data, stored, NewPlayer.Profile(content), "", missing);
+        TakeMissing(data, stored, fresh, "", missing);
         if (missing is not [])
         {
             Log.Warning($"The saved profile lacks {string.Join(", ", missing)}: they start as a new player's.");
@@ -26,7 +49,38 @@ public static class ProfileRepair
 
         var ranges = new Ranges();
         ranges.Keep(data, content);
-        return missing is not [] || ranges.Mended > 0;
+        return nulls is not [] || missing is not [] || ranges.Mended > 0;
+    }
+
+    // A null takes what a new player has in its place: the same member, map entry or place in a list. Where a new
+    // player has nothing there, the null goes, and what it stood for is missing.
+    private static void TakeNulls(JToken stored, JToken? fresh, List<string> taken)
+    {
+        List<(JToken Value, JToken? Instead)> children = stored switch
+        {
+            JObject record => [.. record.Properties().Select(member =>
+                (member.Value, (fresh as JObject)?.GetValue(member.Name, StringComparison.OrdinalIgnoreCase)))],
+            JArray list => [.. list.Select((item, at) => (item, fresh is JArray same && at < same.Count ? same[at] : null))],
+            _ => [],
+        };
+        foreach (var (value, instead) in children)
+        {
+            if (value.Type != JTokenType.Null)
+            {
+                TakeNulls(value, instead, taken);
+                continue;
+            }
+
+            taken.Add(value.Path);
+            if (instead is not null)
+            {
+                value.Replace(instead.DeepClone());
+            }
+            else
+            {
+                (value.Parent as JProperty ?? value).Remove();
+            }
+        }
     }
 
     private static void TakeMissing(object data, JObject stored, object fresh, string path, List<string> missing)
@@ -65,36 +119,17 @@ public static class ProfileRepair
             Bound(nameof(data.Coin), ref data.Coin, 0);
             Bound(nameof(data.Gem), ref data.Gem, 0);
             Bound(nameof(data.goldCost), ref data.goldCost, 0);
-            Bound(nameof(data.gemCost), ref data.gemCost, 0);
-            Bound(nameof(data.adCountCaptain), ref data.adCountCaptain, 0);
+            Bound(nameof(data.gemCost), ref data.gemCost, NewPlayer.GemPullCost, NewPlayer.GemPullCost);
+            Bound(nameof(data.adCountCaptain), ref data.adCountCaptain, 0, NewPlayer.AdsPerCaptain);
+            Become(nameof(data.MaxBeer), ref data.MaxBeer, NewPlayer.Barrel(data, content));
 
             // The idle reward's moment is left where it is: it counts what has been earned, and moving it back would pay
             // again for time already paid. The others are waits, which only grow longer when they start again.
-            Bound(nameof(data.adGachaTime), ref data.adGachaTime, Waits.AdPull);
-            Bound(nameof(data.spinFreeTime), ref data.spinFreeTime, Waits.FreeSpin);
-            Bound(nameof(data.extraBeerTime), ref data.extraBeerTime, ExtraBeer.Duration);
-            foreach (var (id, unit) in data.Inventory.Items)
-            {
-                var at = $"Inventory.Items.{id}.";
-                Bound(at + nameof(unit.BaseRarity), ref unit.BaseRarity, UnitRarity.Common);
-                Bound(at + nameof(unit.Rarity), ref unit.Rarity, unit.BaseRarity);
-                Bound(at + nameof(unit.Level), ref unit.Level, 1, unit.GetLastLevel());
-                Bound(at + nameof(unit.Quantity), ref unit.Quantity, 0);
-            }
-
-            foreach (var (id, building) in data.Inventory.Buildings)
-            {
-                var at = $"Inventory.Buildings.{id}.";
-                Bound(at + nameof(building.Rarity), ref building.Rarity, UnitRarity.Common);
-                Bound(at + nameof(building.Level), ref building.Level, 1);
-                Bound(at + nameof(building.Quantity), ref building.Quantity, 0);
-            }
-
-            foreach (var (id, captain) in data.Inventory.Captains)
-            {
-                Bound($"Inventory.Captains.{id}.{nameof(captain.Rarity)}", ref captain.Rarity, UnitRarity.Common);
-            }
-
+            Restart(nameof(data.adGachaTime), ref data.adGachaTime, Waits.AdPull);
+            Restart(nameof(data.spinFreeTime), ref data.spinFreeTime, Waits.FreeSpin);
+            Restart(nameof(data.extraBeerTime), ref data.extraBeerTime, ExtraBeer.Duration);
+            KeepInventory(data.Inventory);
+            KeepTroop(data);
             foreach (var (tier, chests) in data.TreasureDatas)
             {
                 var at = $"TreasureDatas.{tier}.";
@@ -102,7 +137,7 @@ public static class ProfileRepair
                 Bound(at + nameof(chests.type), ref type, (int)tier, (int)tier);
                 chests.type = (TREASURETYPE)type;
                 Bound(at + nameof(chests.quantity), ref chests.quantity, 0);
-                Bound(at + nameof(chests.receiveTime), ref chests.receiveTime, Waits.Chest(tier));
+                Restart(at + nameof(chests.receiveTime), ref chests.receiveTime, Waits.Chest(tier));
             }
 
             foreach (var card in content.Cards.cards)
@@ -115,16 +150,57 @@ public static class ProfileRepair
             }
         }
 
-        private void Bound(string member, ref int value, int min, int max = int.MaxValue)
+        // Each item is found by its key, so the id it holds must be that key.
+        private void KeepInventory(PlayerInventory owned)
         {
-            var inRange = Math.Clamp(value, min, Math.Max(min, max));
-            if (inRange != value)
+            foreach (var (id, unit) in owned.Items)
             {
-                Mended++;
-                Log.Warning($"The saved profile's {member} was {value}, out of its range; it is now {inRange}.");
-                value = inRange;
+                var at = $"Inventory.Items.{id}.";
+                Bound(at + nameof(unit.UnitId), ref unit.UnitId, id, id);
+                Bound(at + nameof(unit.BaseRarity), ref unit.BaseRarity, UnitRarity.Common);
+                Bound(at + nameof(unit.Rarity), ref unit.Rarity, unit.BaseRarity);
+                Bound(at + nameof(unit.Level), ref unit.Level, 1, unit.GetLastLevel());
+                Bound(at + nameof(unit.Quantity), ref unit.Quantity, 0);
+            }
+
+            foreach (var (id, building) in owned.Buildings)
+            {
+                var at = $"Inventory.Buildings.{id}.";
+                Bound(at + nameof(building.BuildingId), ref building.BuildingId, id, id);
+                Bound(at + nameof(building.Rarity), ref building.Rarity, UnitRarity.Common);
+                Bound(at + nameof(building.Level), ref building.Level, 1);
+                Bound(at + nameof(building.Quantity), ref building.Quantity, 0);
+            }
+
+            foreach (var (id, captain) in owned.Captains)
+            {
+                var at = $"Inventory.Captains.{id}.";
+                Bound(at + nameof(captain.captainId), ref captain.captainId, id, id);
+                Bound(at + nameof(captain.Rarity), ref captain.Rarity, UnitRarity.Common);
             }
         }
+
+        // The deck fields only what the player owns, each unit once, and its captain is one of theirs or none.
+        private void KeepTroop(GameData data)
+        {
+            var deck = data.TroopData;
+            var troops = $"[{string.Join(",", deck.troops)}]";
+            var inDeck = data.Inventory.Items.ToDictionary(item => item.Key, item => item.Value.isInTroop);
+            Deck.Tidy(data);
+            Tell($"{nameof(data.TroopData)}.{nameof(deck.troops)}", troops, $"[{string.Join(",", deck.troops)}]");
+            foreach (var (id, unit) in data.Inventory.Items)
+            {
+                Tell($"Inventory.Items.{id}.{nameof(unit.isInTroop)}", inDeck[id], unit.isInTroop);
+            }
+
+            if (deck.captainId != TroopData.NoCaptain && data.Inventory.GetCaptain(deck.captainId) is null)
+            {
+                Become($"{nameof(data.TroopData)}.{nameof(deck.captainId)}", ref deck.captainId, TroopData.NoCaptain);
+            }
+        }
+
+        private void Bound(string member, ref int value, int min, int max = int.MaxValue) =>
+            Become(member, ref value, Math.Clamp(value, min, Math.Max(min, max)));
 
         private void Bound(string member, ref UnitRarity rarity, UnitRarity lowest)
         {
@@ -133,14 +209,30 @@ public static class ProfileRepair
             rarity = (UnitRarity)value;
         }
 
-        // A moment further ahead than its own wait cannot have been set by this clock; the wait starts again from now.
-        private void Bound(string member, ref long moment, TimeSpan wait)
+        // A wait whose moment lies further ahead than the wait itself cannot have been started by this clock: it
+        // starts again from now.
+        private void Restart(string member, ref long moment, TimeSpan wait)
         {
             if (PackedTime.Unpack(moment) > World.Current.Clock.GetUtcNow() + wait)
             {
                 Mended++;
                 Log.Warning($"The saved profile's {member} lies ahead of the clock; it is now the present moment.");
                 moment = PackedTime.Now;
+            }
+        }
+
+        private void Become<T>(string member, ref T value, T sound)
+        {
+            Tell(member, value, sound);
+            value = sound;
+        }
+
+        private void Tell<T>(string member, T was, T now)
+        {
+            if (!EqualityComparer<T>.Default.Equals(was, now))
+            {
+                Mended++;
+                Log.Warning($"The saved profile's {member} was {was}, out of its range; it is now {now}.");
             }
         }
     }

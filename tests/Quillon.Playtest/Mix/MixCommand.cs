@@ -27,9 +27,10 @@ public static class MixCommand
         var game = BattleSteps.AtLevel(Level, data =>
         {
             BattleSteps.OwnEveryCard(data);
-            (data.MaxBeer, data.TroopData.troops, data.TroopData.captainId) = (200, [0, 5, 10, 15], 0);
+            (data.TroopData.troops, data.TroopData.captainId, data.Inventory.Captains[0]) = ([0, 5, 10, 15], 0, new());
             data.TroopData.troops.ForEach(id => data.Inventory.Items[id].Level = 10);
         });
+        game.FillBarrel(200);
         game.StartBattle();
         var recording = new Recording(game);
         for (var turn = 0; !game.IsDecided && recording.Mix.Count < Sound.SamplesIn(MostSeconds); turn++)

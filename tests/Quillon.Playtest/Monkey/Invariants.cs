@@ -5,7 +5,6 @@ namespace Quillon.Playtest.Monkey;
 /// <summary>What must be true of a game whatever is done to it. A breach throws.</summary>
 public sealed class Invariants(HeadlessGame game, CardLedger ledger)
 {
-    private const float BaseBeer = 100;
     private static readonly UI_PANEL[] Screens =
         [UI_PANEL.MainScreen, UI_PANEL.PlayScreen, UI_PANEL.WinScreen, UI_PANEL.LoseScreen];
 
@@ -25,10 +24,8 @@ public sealed class Invariants(HeadlessGame game, CardLedger ledger)
     public void Check()
     {
         var data = game.Data;
-        var impliedBeer = BaseBeer + (data.hasExtraBeer ? ExtraBeer.Amount : 0)
-            + (data.ShopDataProfile.isBuyPartyPack ? GameContent.Current.Shop.partyPack.maxBeer : 0);
         Require(data is { Coin: >= 0, Gem: >= 0 }, "A balance is negative.");
-        Require(data.MaxBeer == impliedBeer, "MaxBeer is not what its flags imply.");
+        Require(data.MaxBeer == NewPlayer.Barrel(data, GameContent.Current), "MaxBeer is not what its flags imply.");
         Require(data.Level - _level is 0 or 1, "The level jumped.");
         Require(Screens.Count(game.IsUp) == 1, "There is not exactly one screen.");
         _battle.Check();

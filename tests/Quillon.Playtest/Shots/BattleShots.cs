@@ -58,6 +58,7 @@ public sealed class BattleShots : IShotSet
     {
         var game = HeadlessGame.With(data => Seasoned(data, level), seed: level);
         Shoot(photographer, game, $"home-{land}", after: 1);
+        game.FillBarrel(200);
         game.EnterBattle();
         game.Click("Offer1");
         Shoot(photographer, game, $"panel-hire-{land}", after: 0.6f);
@@ -86,10 +87,11 @@ public sealed class BattleShots : IShotSet
 
     private static void Seasoned(GameData data, int level)
     {
-        (data.firstTime, data.Level, data.Gem, data.MaxBeer) = (true, level, 12_480, 200);
+        (data.firstTime, data.Level, data.Gem) = (true, level, 12_480);
         BattleSteps.OwnEveryCard(data);
         data.TroopData.troops = [0, 5 + level % 5, 10 + level % 3, 15 + level % 4];
         data.TroopData.troops.ForEach(id => data.Inventory.Items[id].Level = 10);
-        data.TroopData.captainId = level % 3 * 2;
+        var captain = level % 3 * 2;
+        (data.Inventory.Captains[captain], data.TroopData.captainId) = (new() { captainId = captain }, captain);
     }
 }

@@ -1,13 +1,12 @@
 namespace Quillon.Playtest.Soak;
 
-/// <summary>A player well into the campaign, with every card, a full troop and a deep barrel, so that crowds are real.</summary>
+/// <summary>A player well into the campaign, with every card, a full troop and the party pack's barrel, so that crowds are real.</summary>
 public static class SoakProfile
 {
     private const int Copies = 12;
     private const int FirstLevel = 10;
     private const int Levels = 150;
     private const int Money = 1_000_000;
-    private const float Barrel = 300;
     private const int UpgradesEach = 8;
 
     /// <summary>The text of <c>prefs.json</c> for this seed: the level and the troop change with it.</summary>
@@ -21,7 +20,8 @@ public static class SoakProfile
 
     private static void Enrich(GameData data, RandomSource random)
     {
-        (data.Level, data.Coin, data.Gem, data.MaxBeer) = (FirstLevel + random.Range(0, Levels), Money, Money, Barrel);
+        (data.Level, data.Coin, data.Gem) = (FirstLevel + random.Range(0, Levels), Money, Money);
+        (data.ShopDataProfile.isBuyPartyPack, data.MaxBeer) = (true, NewPlayer.Barrel(data, GameContent.Current));
         for (var copies = 0; copies < Copies; copies++)
         {
             BattleSteps.OwnEveryCard(data);

@@ -13,7 +13,7 @@ public class ArmyTests
     [Fact]
     public void PouringNeedsACardOpenGroundSomeTravelAndEnoughBeer()
     {
-        var game = InBattle(edit: data => (data.MaxBeer, data.TroopData.troops) = (10, [CostsFourBeer]));
+        var game = InBattle(edit: data => data.TroopData.troops = [CostsFourBeer], barrel: 10);
         game.Pour();
         Assert.True(game.Shows("Pick a fighter"));
 
@@ -41,7 +41,7 @@ public class ArmyTests
     [InlineData(0, -300, 0, -1300)]
     public void PouringStopsAtTheEdgeOfWhatIsSeenAndCostsOnlyForThoseOnTheField(float x0, float y0, float x1, float y1)
     {
-        var game = InBattle(edit: data => (data.MaxBeer, data.TroopData.troops) = (200, [CostsFourBeer]));
+        var game = InBattle(edit: data => data.TroopData.troops = [CostsFourBeer], barrel: 200);
         game.Horde.IsActive = false;
         game.Army.SetRetriveBeerSpeed(-game.Army.GetRetriveBeerSpeed());
         game.Choose(0);
@@ -80,7 +80,7 @@ public class ArmyTests
     [Fact]
     public void TheBeerCountGoesOnDownFromWhereItStood()
     {
-        var game = InBattle(edit: data => (data.MaxBeer, data.TroopData.troops) = (77, [CostsFourBeer]));
+        var game = InBattle(edit: data => data.TroopData.troops = [CostsFourBeer], barrel: 77);
         var count = game.World.Stage.FindAll<Label>().Single(label => label.Text == "77");
         game.Choose(0);
         game.Pour();

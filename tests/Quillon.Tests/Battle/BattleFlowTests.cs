@@ -164,7 +164,7 @@ public class BattleFlowTests
         var game = AtLevel(level, data =>
         {
             OwnEveryCard(data);
-            data.TroopData.captainId = 0;
+            (data.Inventory.Captains[0], data.TroopData.captainId) = (new(), 0);
         });
         EvenGlobalManager.Instance.OnLoadLevel.Dispatch();
         game.Run(1);

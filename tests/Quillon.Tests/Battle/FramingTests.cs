@@ -16,10 +16,10 @@ public class FramingTests
         var game = AtLevel(level, data =>
         {
             OwnEveryCard(data);
-            data.MaxBeer = 200;
             data.TroopData.troops = [0, 5, 11, 15];
             data.TroopData.troops.ForEach(id => data.Inventory.Items[id].Level = 10);
         });
+        game.FillBarrel(200);
         game.StartBattle();
         game.Keep.UnitStats.CanTakeDamage = false;
         var since = new Dictionary<HumanBase, float>();

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Quillon.Tests.Profile;
 
 public class SaveTests
@@ -59,9 +61,7 @@ public class SaveTests
     [InlineData("""{"Level":4""", """{"Level":3}""", 3)]
     [InlineData("""{"Level":"four"}""", "", 1)]
     [InlineData("""{"Level":99999999999999999999999}""", "", 1)]
-    [InlineData("""{"Inventory":null}""", """{"Level":3}""", 3)]
-    [InlineData("""{"Inventory":{"Items":{"0":null}}}""", "[]", 1)]
-    [InlineData("""{"TroopData":{"troops":null}}""", """{"GachaPools":null}""", 1)]
+    [InlineData("""{"Inventory":[]}""", """{"Level":3}""", 3)]
     public void ADamagedProfileIsKeptAsideAndPlayGoesOn(string damaged, string previous, int level)
     {
         var game = Load(damaged, previous);
@@ -70,6 +70,34 @@ public class SaveTests
         Assert.Equal((level, level), (game.Data.Level, game.Saved.Level));
         Assert.Equal(damaged, next.GetString("GameData.unreadable-1"));
         Assert.Contains(game.Log.Lines, line => line.Contains("GameData.unreadable-1"));
+    }
+
+    // The previous copy is there to show that play goes on from this one, which is only mended.
+    [Theory]
+    [InlineData("""{"Level":7,"Coin":null}""", "Coin", "0")]
+    [InlineData("""{"Level":7,"MaxBeer":null,"hasExtraBeer":null}""", "MaxBeer", "100.0")]
+    [InlineData("""{"Level":7,"TroopData":{"troops":null,"captainId":null}}""",
+        "TroopData", """{"MAXUNIT":4,"troops":[0,5],"captainId":-1}""")]
+    [InlineData("""{"Level":7,"TroopData":{"troops":[5,null]}}""", "TroopData.troops", "[5]")]
+    [InlineData("""{"Level":7,"Inventory":null}""", "Inventory.Items.15.UnitId", "15")]
+    [InlineData("""{"Level":7,"Inventory":{"Items":{"0":null,"3":null},"Captains":null}}""", "Inventory.Items",
+        """{"0":{"UnitId":0,"BaseRarity":0,"Rarity":0,"Level":1,"Quantity":0,"isInTroop":true,"isNew":true}}""")]
+    [InlineData("""{"Level":7,"Inventory":{"Items":{"0":{"UnitId":0,"Level":null,"isNew":null}}}}""",
+        "Inventory.Items.0.Level", "1")]
+    [InlineData("""{"Level":7,"TreasureDatas":{"COMMON":null,"RARE":{"type":2,"quantity":null}}}""",
+        "TreasureDatas.COMMON.type", "0")]
+    [InlineData("""{"Level":7,"GachaPools":{"1":null,"0":12}}""", "GachaPools", """{"1":109,"0":12}""")]
+    [InlineData("""{"Level":7,"ShopDataProfile":{"isBuyGemPacks":[true,null,true]}}""",
+        "ShopDataProfile.isBuyGemPacks", "[true,false,true]")]
+    public void ANullTakesANewPlayersValueAndTheRestIsKept(string profile, string member, string value)
+    {
+        var game = Load(profile, previous: """{"Level":3}""");
+        var saved = game.Preferences.Reopen();
+
+        Assert.Equal(value, Token(saved, member));
+        Assert.Equal(7, game.Data.Level);
+        Assert.False(saved.HasKey("GameData.unreadable-1"));
+        Assert.Contains(game.Log.Lines, line => line.Contains("holds null for"));
     }
 
     [Theory]
@@ -93,12 +121,20 @@ public class SaveTests
     [InlineData("""{"spinFreeTime":-1}""", "spinFreeTime", "now")]
     [InlineData("""{"TreasureDatas":{"COMMON":{"type":0,"receiveTime":-1,"quantity":1}}}""",
         "TreasureDatas.COMMON.receiveTime", "now")]
+    [InlineData("""{"MaxBeer":1000000.0}""", "MaxBeer", "100.0")]
+    [InlineData("""{"MaxBeer":100.0,"hasExtraBeer":true,"ShopDataProfile":{"isBuyPartyPack":true}}""", "MaxBeer", "170.0")]
+    [InlineData("""{"gemCost":0}""", "gemCost", "60")]
+    [InlineData("""{"adCountCaptain":900}""", "adCountCaptain", "3")]
+    [InlineData("""{"TroopData":{"troops":[0,5],"captainId":3}}""", "TroopData.captainId", "-1")]
+    [InlineData("""{"TroopData":{"troops":[5,99,5,10,-1]}}""", "TroopData.troops", "[5,10]")]
+    [InlineData("""{"TroopData":{"troops":[5]}}""", "Inventory.Items.0.isInTroop", "false")]
+    [InlineData("""{"Inventory":{"Items":{"0":{"UnitId":7,"Level":1}}}}""", "Inventory.Items.0.UnitId", "0")]
+    [InlineData("""{"Inventory":{"Captains":{"2":{"captainId":3}}},"TroopData":{"captainId":2}}""",
+        "Inventory.Captains.2.captainId", "2")]
     public void AValueOutOfItsRangeIsBroughtIntoItWithALineThatNamesIt(string profile, string member, string value)
     {
         var game = Load(profile);
-        var saved = Newtonsoft.Json.Linq.JObject.Parse(game.Preferences.Reopen().GetString(Database.Key)!);
-
-        Assert.Equal(value == "now" ? $"{PackedTime.Now}" : value, $"{saved.SelectToken(member)}");
+        Assert.Equal(value == "now" ? $"{PackedTime.Now}" : value, Token(game.Preferences.Reopen(), member));
         Assert.Single(game.Log.Lines, line => line.Contains($"profile's {member} "));
     }
 
@@ -121,6 +157,9 @@ public class SaveTests
         Assert.Equal((3, 3), (data.TreasureDatas.Count, data.ShopDataProfile.isBuyGemPacks.Count));
         Assert.False(PackedTime.IsOver(data.idleRewardTime, TimeSpan.FromMinutes(1)));
     }
+
+    private static string Token(MemoryPreferences store, string member) =>
+        Newtonsoft.Json.Linq.JObject.Parse(store.GetString(Database.Key)!).SelectToken(member)!.ToString(Formatting.None);
 
     private static LoadedProfile Load(string stored, string previous = "") =>
         Load(new MemoryPreferences(Document(stored), Document(previous)));

@@ -14,9 +14,14 @@ public static class BattleSteps
     });
 
     /// <summary>A running battle in which nobody has been placed.</summary>
-    public static HeadlessGame InBattle(int level = 1, Action<GameData>? edit = null)
+    public static HeadlessGame InBattle(int level = 1, Action<GameData>? edit = null, float? barrel = null)
     {
         var game = AtLevel(level, edit);
+        if (barrel is { } beer)
+        {
+            game.FillBarrel(beer);
+        }
+
         game.StartBattle();
         return game;
     }
@@ -34,6 +39,9 @@ public static class BattleSteps
         data.TroopData.troops.Insert(0, Stranger);
         (data.TroopData.captainId, data.GachaPools[Stranger]) = (Stranger, 50);
     }
+
+    /// <summary>A barrel that nothing in the game gives. It is set on the live profile, as a load would bring it back.</summary>
+    public static void FillBarrel(this HeadlessGame game, float beer) => game.Data.MaxBeer = beer;
 
     public static void FellKeep(this HeadlessGame game) =>
         game.Keep.TakeDamage(new DamageData(game.Keep.Hp, null, DamageType.Melee));

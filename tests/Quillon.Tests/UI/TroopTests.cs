@@ -72,7 +72,7 @@ public sealed class TroopTests
         });
         Press(game, "Carlos", "Equip", "Buildings", "Captains", "Close");
 
-        Assert.Equal([Farmer, Archer, Carlos, Unknown, -1], game.Saved.TroopData.troops);
+        Assert.Equal([Unknown, Farmer, Archer, Carlos], game.Saved.TroopData.troops);
         Assert.Contains(Unknown, game.Saved.Inventory.Items);
     }
 
