@@ -14,11 +14,9 @@ internal sealed class Crowd
     // Points turned by the golden angle, at distances that grow with the root of their number, cover the ground evenly.
     private const float GoldenAngle = 137.5f;
     private const float SpiralPitch = 0.4f;
-    private const int SpiralPoints = 250;
 
     // Rounding must never leave out one that stands in the way.
     private const float Margin = 0.01f;
-    private static readonly float SpiralReach = SpiralPitch * MathF.Sqrt(SpiralPoints - 1);
 
     private readonly List<Walker> _walkers = [];
 
@@ -32,6 +30,7 @@ internal sealed class Crowd
 
     public Lineup<SteeringAgent> Agents { get; } = new();
     public Obstacles Obstacles { get; } = new();
+    public Pen? Pen { get; set; }
 
     public void Step(float dt)
     {
@@ -72,35 +71,40 @@ internal sealed class Crowd
         }
     }
 
-    public Vector3 FreeGroundNear(SteeringAgent agent)
+    public Vector3? FreeGroundNear(SteeringAgent agent, Vector3 point, float reach)
     {
-        var centre = agent.Transform.Position.OnGround();
+        var centre = point.OnGround();
 
-        // Among many casters, only the few within the spiral's reach can stand on one of its points.
+        // Among many casters, only the few within reach can stand on one of the points looked at.
         _inTheWay.Clear();
         foreach (var other in _immovable)
         {
-            var reach = SpiralReach + other.Radius + agent.Radius + Margin;
-            if (other != agent && (other.Transform.Position - centre).OnGround().LengthSquared() < reach * reach)
+            var room = reach + other.Radius + agent.Radius + Margin;
+            if (other != agent && (other.Transform.Position - centre).OnGround().LengthSquared() < room * room)
             {
                 _inTheWay.Add(other);
             }
         }
 
-        for (var i = 0; i < SpiralPoints; i++)
+        for (var i = 0; SpiralPitch * MathF.Sqrt(i) <= reach; i++)
         {
-            var point = centre + Vector3.UnitZ.Turned(i * GoldenAngle, Vector3.UnitY) * SpiralPitch * MathF.Sqrt(i);
-            if (IsFree(point, agent))
+            var spot = centre + Vector3.UnitZ.Turned(i * GoldenAngle, Vector3.UnitY) * SpiralPitch * MathF.Sqrt(i);
+            if (IsFree(spot, agent))
             {
-                return point;
+                return spot;
             }
         }
 
-        return Obstacles.Confine(centre, centre, agent.Radius);
+        return null;
     }
 
     private bool IsFree(Vector3 point, SteeringAgent agent)
     {
+        if (agent.Penned && Pen is { } pen && !pen.Contains(point))
+        {
+            return false;
+        }
+
         foreach (var other in _inTheWay)
         {
             if ((other.Transform.Position - point).OnGround().Length() < other.Radius + agent.Radius)
@@ -122,11 +126,28 @@ internal sealed class Crowd
         var neighbours = CollectionsMarshal.AsSpan(_neighbours);
         var stride = stopped ? Vector3.Zero : _steering.Stride(walker, walkers, neighbours, Obstacles.Near(walker), dt);
         var push = Separation.Push(walkers, index, neighbours) * dt;
-        var move = Obstacles.Confine(walker.Position, walker.Position + stride + push, walker.Radius) - walker.Position;
+        var end = Obstacles.Confine(walker.Position, walker.Position + stride + push, walker.Radius);
+        var move = (walker.Agent.Penned && Pen is { } pen ? KeptIn(pen, walker, stride, end) : end) - walker.Position;
         if (move != Vector3.Zero)
         {
             walker.Agent.Transform.Position += move;
             walker.Agent.Transform.TurnToward(stride, TurnRate * dt);
         }
+    }
+
+    /// <summary>
+    /// Where a penned agent's move ends: it may walk out of the pen, but neither the crowd nor the obstacles may push it
+    /// any further out than its own stride takes it. Where the obstacles allow no such point, it stays where it is.
+    /// </summary>
+    private Vector3 KeptIn(Pen pen, in Walker walker, Vector3 stride, Vector3 end)
+    {
+        var allowed = pen.Including(walker.Position).Including(walker.Position + stride);
+        if (allowed.Contains(end))
+        {
+            return end;
+        }
+
+        var kept = allowed.Clamp(end);
+        return Obstacles.Depth(kept, walker.Radius) == 0 ? kept : walker.Position;
     }
 }

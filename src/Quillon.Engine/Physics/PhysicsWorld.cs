@@ -47,8 +47,19 @@ public sealed class PhysicsWorld
         return false;
     }
 
-    /// <summary>Where an agent stands, or the nearest ground to it that no obstacle and no immovable agent takes up.</summary>
-    public Vector3 FreeGroundNear(SteeringAgent agent) => Crowd.FreeGroundNear(agent);
+    /// <summary>The ground that penned agents are placed on and never pushed out of; without one, there is no bound.</summary>
+    public Pen? Pen
+    {
+        get => Crowd.Pen;
+        set => Crowd.Pen = value;
+    }
+
+    /// <summary>
+    /// A point, or the nearest ground to it within reach where an agent could stand: no obstacle and no immovable agent takes
+    /// it up, and it lies in the pen if the agent is penned. None if there is no such ground within reach.
+    /// </summary>
+    public Vector3? FreeGroundNear(SteeringAgent agent, Vector3 point, float reach) =>
+        Crowd.FreeGroundNear(agent, point, reach);
 
     /// <summary>Whether something of this radius could go straight from one point to another without touching an obstacle.</summary>
     public bool IsClearWay(Vector3 from, Vector3 to, float radius) => Crowd.Obstacles.IsClearWay(from, to, radius);

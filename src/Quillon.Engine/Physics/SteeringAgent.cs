@@ -60,6 +60,9 @@ public sealed class SteeringAgent : Component
         }
     }
 
+    /// <summary>Placed only in the world's pen, and never pushed out of it, though it may walk out.</summary>
+    public bool Penned { get; set; }
+
     /// <summary>Whether it has nowhere to go or is near enough. Always up to date.</summary>
     public bool IsStopped => IsStoppedAt(Transform.Position);
 

@@ -10,6 +10,22 @@ public static class Field
     private static readonly Vector2 GroundSize = new(36, 72);
     private static readonly Vector3 GroundCentre = new(0, 0, 12);
 
+    // A figure stands no wider than this either side of its feet, and no taller than this.
+    private const float FigureReach = 1;
+    private const float FigureHeight = 2.5f;
+
+    /// <summary>The ground on which the battle's own view shows a figure whole, from its feet to the top of its head.</summary>
+    public static Pen BattleView
+    {
+        get
+        {
+            var (tilt, across) = (float.DegreesToRadians(CameraTilt), BattleViewSize * Canvas.Width / Canvas.Height);
+            var (along, head) = (BattleViewSize / MathF.Sin(tilt), FigureHeight / MathF.Tan(tilt));
+            return new Pen(-across + FigureReach, across - FigureReach, BattleFocus.Z - along + FigureReach,
+                BattleFocus.Z + along - head);
+        }
+    }
+
     /// <summary>Whether a point of the ground is on the field, and within what the camera shows.</summary>
     public static bool IsInView(Vector3 point, Camera camera) =>
         Math.Abs(point.X - GroundCentre.X) <= GroundSize.X / 2 && Math.Abs(point.Z - GroundCentre.Z) <= GroundSize.Y / 2

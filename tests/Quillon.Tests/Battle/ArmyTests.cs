@@ -9,6 +9,7 @@ namespace Quillon.Tests.Battle;
 public class ArmyTests
 {
     private const int CostsFourBeer = 15;
+    private const int CostsTwoBeer = 0;
 
     [Fact]
     public void PouringNeedsACardOpenGroundSomeTravelAndEnoughBeer()
@@ -55,6 +56,53 @@ public class ArmyTests
         Assert.Equal(200 - poured.Count * cost, game.Army.curBeer, 0.5f);
         Assert.All(poured, unit => Assert.True(
             game.World.Camera!.WorldToViewport(unit.Position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 }, $"{unit.Position}"));
+    }
+
+    public static TheoryData<int> EveryLayoutOfScenery => [.. Enumerable.Range(0, 15).Select(layout => 1 + layout * 10)];
+
+    [Theory]
+    [MemberData(nameof(EveryLayoutOfScenery))]
+    public void RowsPouredFromEdgeToEdgeOverTheSceneryAllStandInViewAndOnlyThosePlacedArePaidFor(int level)
+    {
+        var game = InBattle(level, data => data.TroopData.troops = [CostsFourBeer, CostsTwoBeer], barrel: 1000);
+        game.Horde.IsActive = false;
+        game.Army.SetRetriveBeerSpeed(-game.Army.GetRetriveBeerSpeed());
+        for (var row = 0; row < 10; row++)
+        {
+            game.Choose(row % 2);
+            game.Drag(new Vector2(-540, -600 + row * 160), new Vector2(540, -600 + row * 160), frames: 60);
+        }
+
+        game.Run(4);
+
+        var camera = game.World.Camera!;
+        var poured = Units(game);
+        Assert.Equal(Field.BattleViewSize, camera.OrthographicSize, 0.01f);
+        Assert.InRange(poured.Count, 60, 200);
+        Assert.All(poured, unit => Assert.True(IsSeenWhole(camera, unit), $"{unit.Entity.Name} stands at {unit.Position}"));
+        Assert.Equal(1000 - poured.Sum(unit => Cost(unit is MagicClassUnit ? CostsFourBeer : CostsTwoBeer)), game.Army.curBeer);
+    }
+
+    [Fact]
+    public void CastersTappedOnTwoSpotsNeverStandOnOneAnotherAndATapWithNoRoomNearByCostsNothing()
+    {
+        var game = InBattle(edit: data => data.TroopData.troops = [CostsFourBeer], barrel: 500);
+        game.Horde.IsActive = false;
+        game.Army.SetRetriveBeerSpeed(-game.Army.GetRetriveBeerSpeed());
+        game.Choose(0);
+        for (var tap = 0; tap < 100; tap++)
+        {
+            game.Click(game.PointAt(tap % 2 * 1.6f, 8));
+        }
+
+        game.Run(30);
+
+        var casters = Units(game);
+        var closest = casters.SelectMany(one => casters.Where(other => other != one),
+            (one, other) => (one.Position - other.Position).OnGround().Length() - one.collider.Radius - other.collider.Radius).Min();
+        Assert.True(closest > -0.01f, $"Two casters overlap by {-closest:0.00}");
+        Assert.InRange(casters.Count, 10, 99);
+        Assert.Equal(500 - casters.Count * Cost(CostsFourBeer), game.Army.curBeer);
     }
 
     [Theory]
@@ -237,4 +285,14 @@ public class ArmyTests
     }
 
     private static List<HumanBase> Units(HeadlessGame game) => [.. game.World.Stage.FindAll<BaseUnit>()];
+
+    private static float Cost(int unit) => GameContent.Current.Units.GetItemData(unit)!.DataModel.InkCost;
+
+    /// <summary>Whether the view shows a figure from foot to foot and up to the top of its head.</summary>
+    private static bool IsSeenWhole(Camera camera, HumanBase unit)
+    {
+        var across = Vector3.UnitX * unit.collider.Radius;
+        return new[] { unit.Position - across, unit.Position + across, unit.Position.Raised(unit.collider.Height) }
+            .All(point => camera.WorldToViewport(point) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 });
+    }
 }

@@ -110,30 +110,49 @@ public class SteeringTests
         rock.Transform.Position = new Vector3(20, 0, 0);
         Assert.False(agent.IsStopped);
 
-        var physics = _host.World.Physics;
-        Assert.Equal(agent.Transform.Position, physics.FreeGroundNear(agent));
+        Assert.Equal(agent.Transform.Position, FreeGround(agent));
         rock.Transform.Position = agent.Transform.Position;
-        Assert.True(Vector3.Distance(rock.Transform.Position, physics.FreeGroundNear(agent)) >= 3.6f);
+        Assert.True(Vector3.Distance(rock.Transform.Position, FreeGround(agent)!.Value) >= 3.6f);
+        Assert.Null(FreeGround(agent, reach: 3));
         rock.Entity.Active = false;
-        Assert.Equal(agent.Transform.Position, physics.FreeGroundNear(agent));
+        Assert.Equal(agent.Transform.Position, FreeGround(agent));
     }
 
     [Fact]
     public void NewcomersArePlacedClearOfAgentsThatNeverBudgeAndOfNoOthers()
     {
-        var physics = _host.World.Physics;
         var (post, passer, newcomer) = (Agent(0, 0), Agent(0, 0), Agent(0, 0));
-        Assert.Equal(Vector3.Zero, physics.FreeGroundNear(newcomer));
+        Assert.Equal(Vector3.Zero, FreeGround(newcomer));
         post.Immovable = true;
-        Assert.True(physics.FreeGroundNear(newcomer).Length() >= post.Radius + newcomer.Radius);
-        Assert.Equal(Vector3.Zero, physics.FreeGroundNear(post));
+        Assert.True(FreeGround(newcomer)!.Value.Length() >= post.Radius + newcomer.Radius);
+        Assert.Equal(Vector3.Zero, FreeGround(post));
 
         post.Entity.Active = false;
-        Assert.Equal(Vector3.Zero, physics.FreeGroundNear(newcomer));
+        Assert.Equal(Vector3.Zero, FreeGround(newcomer));
         post.Entity.Active = true;
-        Assert.NotEqual(Vector3.Zero, physics.FreeGroundNear(passer));
+        Assert.NotEqual(Vector3.Zero, FreeGround(passer));
         post.Immovable = false;
-        Assert.Equal(Vector3.Zero, physics.FreeGroundNear(newcomer));
+        Assert.Equal(Vector3.Zero, FreeGround(newcomer));
+    }
+
+    [Fact]
+    public void PennedAgentsArePlacedInThePenAndMayWalkOutButAreNeverPushedOut()
+    {
+        _host.World.Physics.Pen = new Pen(-5, 5, -5, 5);
+        var (outside, free) = (Agent(7, 0), Agent(7, 0));
+        outside.Penned = true;
+        Assert.InRange(FreeGround(outside)!.Value.X, 4, 5);
+        Assert.Null(FreeGround(outside, reach: 1.5f));
+        Assert.Equal(free.Transform.Position, FreeGround(free));
+
+        var heap = Enumerable.Range(0, 8).Select(_ => Agent(4.8f, 4.8f)).ToList();
+        heap.ForEach(agent => agent.Penned = true);
+        _host.Run(2);
+        Assert.All(heap, agent => Assert.True(_host.World.Physics.Pen.Value.Contains(agent.Transform.Position)));
+        Assert.Equal(heap.Count, heap.Select(agent => agent.Transform.Position).Distinct().Count());
+
+        heap[0].Destination = new Vector3(9, 0, 0);
+        _host.RunUntil(() => heap[0].IsStopped, seconds: 3);
     }
 
     [Fact]
@@ -182,6 +201,9 @@ public class SteeringTests
     private static float Distance(Component a, Component b) => Vector3.Distance(a.Transform.Position, b.Transform.Position);
 
     private static Entity At(float x, float z) => new("Thing") { Transform = { Position = new Vector3(x, 0, z) } };
+
+    private Vector3? FreeGround(SteeringAgent agent, float reach = 8) =>
+        _host.World.Physics.FreeGroundNear(agent, agent.Transform.Position, reach);
 
     private static Obstacle Obstacle(float x, float z, float radius) => At(x, z).Add(new Obstacle { Radius = radius });
 

@@ -17,6 +17,9 @@ public abstract partial class HumanBase : UnitCore
 
     private const string ShieldPointsAura = "barrier";
 
+    // However crowded the spot it is dropped on, it is never dropped further from it than this.
+    private const float FarthestShift = 12;
+
     private HumanDummy _humanDummy = null!;
     private Body _rigid = null!;
     private bool _inBattle;
@@ -46,17 +49,31 @@ public abstract partial class HumanBase : UnitCore
 
     public void SetTag(string tag) => Entity.Tag = model.Entity.Tag = tag;
 
-    /// <summary>Lets it fall into the battle, from over the nearest ground that no building stands on.</summary>
+    /// <summary>
+    /// Lets it fall into the battle, from over the nearest ground that no building or caster stands on. One that never moves
+    /// takes up that ground at once, so that nobody else is dropped onto it while it falls.
+    /// </summary>
     public void DropIn(string tag, Tower tower, float height)
     {
         SetTag(tag);
         SetTower(tower);
-        Transform.Position = World.Physics.FreeGroundNear(boidsAgent).Raised(height);
+        Transform.Position = ClearGround().Raised(height);
+        boidsAgent.Enabled |= boidsAgent.Immovable;
     }
+
+    /// <summary>The nearest ground to a point, within reach of it, where it could land and stay, if there is any.</summary>
+    public Vector3? LandingNear(Vector3 point, float reach) => World.Physics.FreeGroundNear(boidsAgent, point, reach);
 
     public override void Stun() => SetStunned(true);
 
     public override void ClearStun() => SetStunned(false);
+
+    /// <summary>Where it stands, or the nearest ground to it that no building or caster takes up.</summary>
+    protected Vector3 ClearGround()
+    {
+        var spot = proxy.Position;
+        return LandingNear(spot, FarthestShift) ?? World.Physics.KeepClear(spot, spot, boidsAgent.Radius);
+    }
 
     /// <summary>Takes the stats of a card, and starts a life with them.</summary>
     protected void Enlist(BaseStatData card, float healthMultiple, float attackMultiple, Side allies, Side foes)

@@ -11,6 +11,9 @@ public sealed partial class SpawnManager
     private const long PourVibration = 75;
     private const int CrowdForShield = 15;
 
+    // About a fingertip: a unit put further than this from where it was poured would seem to jump away.
+    private const float PourReach = 2.5f;
+
     private static readonly Bounds Window = new(-Canvas.Size / 2, Canvas.Size / 2);
 
     private UnitCardData? cardData;
@@ -52,11 +55,22 @@ public sealed partial class SpawnManager
 
     private bool IsPointerOverUIObject() => World.Interface.HitTest(World.Pointer.Position) is not null;
 
+    /// <summary>
+    /// Places a unit where the finger is, or as near it as it can land and stand in the battle's own view. Where that is too
+    /// far, nothing is placed and nothing paid, and the finger must move on before it is tried again.
+    /// </summary>
     private void Pour(UnitCardData card, Vector3 point)
     {
-        Vibrator.Vibrate(PourVibration);
         worldPosition = point;
         var unit = Take<BaseUnit>(card.UnitPrefab, point);
+        if (unit.LandingNear(point, PourReach) is not { } spot)
+        {
+            SimplePool.Despawn(unit.Entity);
+            return;
+        }
+
+        Vibrator.Vibrate(PourVibration);
+        unit.Transform.Position = spot;
         unit.SetData(card, GameManager.Instance.Data.Inventory.GetItem(card.Id)!, captainCardData);
         unit.DropIn(Tags.Player, _tower, DropHeight);
         curBeer -= card.DataModel.InkCost;

@@ -34,6 +34,7 @@ public sealed partial class SpawnManager : Component
     public void Init(IEnumerable<UnitDataItem> unitDataItems, Tower tower)
     {
         (_tray, _tower) = (UnitTray.Create(), tower);
+        World.Physics.Pen = Field.BattleView;
         foreach (var item in unitDataItems)
         {
             _tray.Add(item, GameContent.Current.Units.GetItemData(item.UnitId)!, ApplyUnit);

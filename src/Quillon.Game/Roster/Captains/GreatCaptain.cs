@@ -25,6 +25,8 @@ public sealed class GreatCaptain : RangedCaptain
 
     protected override void EndAutoSkill() => Cast.End();
 
+    protected override bool StandsForGood => true;
+
     protected override void AddToList()
     {
         base.AddToList();

@@ -81,11 +81,7 @@ public abstract partial class BaseUnit
     }
 
     /// <summary>Claims a caster's place for life: where it landed, or beside it if a building or a caster is there.</summary>
-    protected void TakeStand()
-    {
-        proxy.Position = World.Physics.FreeGroundNear(boidsAgent);
-        boidsAgent.Immovable = true;
-    }
+    protected void TakeStand() => proxy.Position = ClearGround();
 
     /// <summary>A caster's frame. It only turns, and shoots from where it stands.</summary>
     protected void StandAndFight(float dt)

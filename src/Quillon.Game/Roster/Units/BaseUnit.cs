@@ -21,6 +21,9 @@ public abstract partial class BaseUnit : HumanBase
 
     public UnitRarity Rarity { get; private set; }
 
+    /// <summary>Whether it stays for good where it lands.</summary>
+    protected virtual bool StandsForGood => false;
+
     /// <summary>Sets up a unit that the player placed.</summary>
     public void SetData(UnitCardData card, UnitDataItem item, CaptainCardData? captain) =>
         Deploy(card, item.Rarity, item.CalculateBuffPercent(), captain);
@@ -33,6 +36,13 @@ public abstract partial class BaseUnit : HumanBase
     {
         Rarity = rarity;
         Enlist(card, healthMultiple, attackMultiple, SpawnManager.instance.unitList, SpawnEnemyManager.instance.enemyList);
+    }
+
+    /// <summary>Everybody on the player's side is put, and kept by the crowd, where the battle's own view shows them.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (boidsAgent.Penned, boidsAgent.Immovable) = (true, StandsForGood);
     }
 
     protected override void SearchTarget()

@@ -5,6 +5,8 @@ public abstract class MagicClassUnit : RangedUnit
 {
     protected override void Act(float dt) => StandAndFight(dt);
 
+    protected override bool StandsForGood => true;
+
     protected override void AddToList()
     {
         base.AddToList();
