@@ -10,5 +10,6 @@ public readonly record struct Pen(float Left, float Right, float Near, float Far
         new(Math.Min(Left, point.X), Math.Max(Right, point.X), Math.Min(Near, point.Z), Math.Max(Far, point.Z));
 
     /// <summary>The point of the box nearest to a point.</summary>
-    public Vector3 Clamp(Vector3 point) => point with { X = Math.Clamp(point.X, Left, Right), Z = Math.Clamp(point.Z, Near, Far) };
+    public Vector3 Clamp(Vector3 point) =>
+        point with { X = Math.Clamp(point.X, Left, Right), Z = Math.Clamp(point.Z, Near, Far) };
 }

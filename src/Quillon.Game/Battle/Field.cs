@@ -14,15 +14,21 @@ public static class Field
     private const float FigureReach = 1;
     private const float FigureHeight = 2.5f;
 
-    /// <summary>The ground on which the battle's own view shows a figure whole, from its feet to the top of its head.</summary>
+    // The share of the view, from its bottom edge, that the card tray and the beer bar cover.
+    private const float UnderTray = 0.16f;
+
+    /// <summary>
+    /// The ground on which the battle's own view shows a figure whole, from its feet to the top of its head, and not behind
+    /// the card tray.
+    /// </summary>
     public static Pen BattleView
     {
         get
         {
             var (tilt, across) = (float.DegreesToRadians(CameraTilt), BattleViewSize * Canvas.Width / Canvas.Height);
             var (along, head) = (BattleViewSize / MathF.Sin(tilt), FigureHeight / MathF.Tan(tilt));
-            return new Pen(-across + FigureReach, across - FigureReach, BattleFocus.Z - along + FigureReach,
-                BattleFocus.Z + along - head);
+            var (near, far) = (BattleFocus.Z - along * (1 - 2 * UnderTray) + FigureReach, BattleFocus.Z + along - head);
+            return new Pen(-across + FigureReach, across - FigureReach, near, far);
         }
     }
 

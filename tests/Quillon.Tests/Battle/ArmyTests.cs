@@ -11,6 +11,9 @@ public class ArmyTests
     private const int CostsFourBeer = 15;
     private const int CostsTwoBeer = 0;
 
+    // The share of the view's height that the card tray and the beer bar cover.
+    private const float TrayTop = 0.155f;
+
     [Fact]
     public void PouringNeedsACardOpenGroundSomeTravelAndEnoughBeer()
     {
@@ -98,8 +101,8 @@ public class ArmyTests
         game.Run(30);
 
         var casters = Units(game);
-        var closest = casters.SelectMany(one => casters.Where(other => other != one),
-            (one, other) => (one.Position - other.Position).OnGround().Length() - one.collider.Radius - other.collider.Radius).Min();
+        var closest = casters.SelectMany(one => casters.Where(other => other != one), (one, other) =>
+            (one.Position - other.Position).OnGround().Length() - one.collider.Radius - other.collider.Radius).Min();
         Assert.True(closest > -0.01f, $"Two casters overlap by {-closest:0.00}");
         Assert.InRange(casters.Count, 10, 99);
         Assert.Equal(500 - casters.Count * Cost(CostsFourBeer), game.Army.curBeer);
@@ -288,11 +291,11 @@ public class ArmyTests
 
     private static float Cost(int unit) => GameContent.Current.Units.GetItemData(unit)!.DataModel.InkCost;
 
-    /// <summary>Whether the view shows a figure from foot to foot and up to the top of its head.</summary>
+    /// <summary>Whether the view shows a figure from foot to foot and up to the top of its head, above the card tray.</summary>
     private static bool IsSeenWhole(Camera camera, HumanBase unit)
     {
         var across = Vector3.UnitX * unit.collider.Radius;
         return new[] { unit.Position - across, unit.Position + across, unit.Position.Raised(unit.collider.Height) }
-            .All(point => camera.WorldToViewport(point) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 });
+            .All(point => camera.WorldToViewport(point) is { X: >= 0 and <= 1, Y: >= TrayTop and <= 1 });
     }
 }
