@@ -19,7 +19,7 @@ public sealed class FilePreferences : Preferences, IDisposable
 
     private readonly string _folder;
     private readonly ILog _log;
-    private readonly List<string> _unreadable = [];
+    private readonly List<(string Path, string Aside)> _unreadable = [];
     private readonly WriteQueue _writes;
     private FileStream? _lock;
 
@@ -47,6 +47,8 @@ public sealed class FilePreferences : Preferences, IDisposable
     private string CurrentPath => Path.Combine(_folder, "prefs.json");
     private string PreviousPath => Path.Combine(_folder, "prefs.previous.json");
     private string TemporaryPath => CurrentPath + ".tmp";
+
+    public override string Location => _folder;
 
     public override void WaitForWrites() => _writes.Drain();
 
@@ -142,7 +144,9 @@ public sealed class FilePreferences : Preferences, IDisposable
         catch (Exception exception) when (exception is JsonException or InvalidCastException || IsDiskTrouble(exception))
         {
             _log.Write(LogLevel.Error, $"Could not read {path}: {exception.Message}");
-            _unreadable.Add(path);
+            var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
+            _unreadable.Add((path, aside));
+            KeepAside(aside);
             return null;
         }
     }
@@ -150,9 +154,8 @@ public sealed class FilePreferences : Preferences, IDisposable
     // Until this has worked nothing is written, so a file that somebody might still mend is never lost.
     private void SetUnreadableAside()
     {
-        while (_unreadable is [var path, ..])
+        while (_unreadable is [var (path, aside), ..])
         {
-            var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
             if (File.Exists(path))
             {
                 File.Move(path, aside);

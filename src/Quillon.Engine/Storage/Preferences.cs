@@ -8,6 +8,7 @@ public abstract class Preferences
 {
     private JObject _values = [];
     private JObject _previous = [];
+    private readonly List<string> _keptAside = [];
     private volatile string? _trouble;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
@@ -29,6 +30,12 @@ public abstract class Preferences
     /// <summary>Why the last write did not reach the disk, in a player's words; null while writes land. Any thread may ask.</summary>
     public string? Trouble => _trouble;
 
+    /// <summary>Where the values are kept, in words that lead a player to them.</summary>
+    public virtual string Location => "the game's preferences";
+
+    /// <summary>Stored documents that could not be read at the start, by the names under which they are kept.</summary>
+    public IReadOnlyList<string> KeptAside => _keptAside;
+
     /// <summary>Returns once every flush so far has reached the disk, or failed to.</summary>
     public virtual void WaitForWrites() { }
 
@@ -42,6 +49,8 @@ public abstract class Preferences
     protected abstract void Write(string json);
 
     protected void Report(string? trouble) => _trouble = trouble;
+
+    protected void KeepAside(string name) => _keptAside.Add(name);
 
     private static string? TextOf(JToken? value) =>
         value?.Type == JTokenType.String ? (string?)value : value?.ToString(Formatting.None);

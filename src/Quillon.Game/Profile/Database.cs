@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -35,25 +36,43 @@ public static class Database
         SaveData();
     }
 
-    /// <summary>The stored profile. If that is damaged it is kept aside, and the answer is the copy before it, or null.</summary>
+    /// <summary>
+    /// Why the stored game could not be used and where it is kept, when a new player had to be started in its place; null
+    /// when there was none to use, or it could be used.
+    /// </summary>
+    public static string? Lost => World.Current.Local<LoadOutcome>().Lost;
+
+    /// <summary>
+    /// The stored profile. One that cannot be played is kept aside, and the answer is the copy before it; null when there is
+    /// no good copy, and a new player begins.
+    /// </summary>
     public static GameData? LoadData()
     {
-        var text = Store.GetString(Key) ?? "";
+        var text = Store.GetString(Key);
         if (TryParse(text, out var data, out var problem))
         {
-            return data is null ? null : Mended(data, text);
+            return Mended(data, text!);
         }
 
-        Log.Error($"The saved profile cannot be read: {problem} It is kept under the key '{SetAside(text)}'.");
-        var previousText = Store.GetPreviousString(Key) ?? "";
-        if (TryParse(previousText, out var previous, out _) && previous is not null)
+        var previousText = Store.GetPreviousString(Key);
+        List<string> keptAside = [.. Store.KeptAside.Select(file => $"as {file}")];
+        if (text is null && previousText is null && keptAside is [])
+        {
+            return null;
+        }
+
+        Log.Error($"The saved profile cannot be read: {problem}{KeepAside(text, keptAside)}");
+        if (TryParse(previousText, out var previous, out _))
         {
             Log.Warning("Going on from the previous copy of the profile.");
-            Save(Mended(previous, previousText));
+            Save(Mended(previous, previousText!));
             return previous;
         }
 
-        Log.Warning("Going on with a new profile.");
+        Log.Error($"Going on with a new profile.{KeepAside(previousText, keptAside)}");
+        World.Current.Local<LoadOutcome>().Lost = keptAside is []
+            ? "Nothing of it could be kept."
+            : $"The old one is kept {string.Join(", and ", keptAside)}.";
         return null;
     }
 
@@ -74,12 +93,13 @@ public static class Database
         Store.Flush();
     }
 
-    private static bool TryParse(string text, out GameData? data, out string problem)
+    private static bool TryParse(string? text, [NotNullWhen(true)] out GameData? data, out string problem)
     {
         try
         {
-            (data, problem) = (ProfileRepair.Read(text, GameContent.Current), "");
-            return true;
+            data = text is null ? null : ProfileRepair.Read(text, GameContent.Current);
+            problem = text is null ? "There is none." : "It is empty.";
+            return data is not null;
         }
         catch (Exception exception) when (exception is JsonException or OverflowException)
         {
@@ -88,16 +108,27 @@ public static class Database
         }
     }
 
-    // It reaches the disk in the same flush as the profile that takes its place.
-    private static string SetAside(string text)
+    // It reaches the disk in the same flush as the profile that takes its place. An empty text has nothing to keep.
+    private static string KeepAside(string? text, List<string> places)
     {
+        if (string.IsNullOrEmpty(text))
+        {
+            return "";
+        }
+
         var key = Enumerable.InfiniteSequence(1, 1).Select(n => $"{Key}.unreadable-{n}").First(key => !Store.HasKey(key));
         Store.SetString(key, text);
-        return key;
+        places.Add($"in {Store.Location}, under '{key}'");
+        return $" It is kept under the key '{key}'.";
     }
 
     private sealed class Batch
     {
         public int Depth { get; set; }
+    }
+
+    private sealed class LoadOutcome
+    {
+        public string? Lost { get; set; }
     }
 }

@@ -54,7 +54,7 @@ public class SaveTests
         Assert.Equal([209, 109, 60, 30, 10, 210], data.GachaPools.Values.Take(6));
         Assert.Equal([false, false, false], data.ShopDataProfile.isBuyGemPacks);
         Assert.Equal(game.Clock.GetUtcNow().AddHours(-21).UtcDateTime.ToLocalTime().ToBinary(), data.spinFreeTime);
-        Assert.False(game.Preferences.HasKey("GameData.unreadable-1"));
+        Assert.Equal(stored == "null" ? stored : null, game.Preferences.Reopen().GetString("GameData.unreadable-1"));
     }
 
     [Theory]

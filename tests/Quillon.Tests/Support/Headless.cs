@@ -8,15 +8,19 @@ public class Headless
     public const float FrameSeconds = 1 / 60f;
 
     public Headless(
-        int seed = 1, MemoryPreferences? preferences = null, FakeTimeProvider? clock = null, ContentFolder? content = null)
+        int seed = 1, Preferences? preferences = null, FakeTimeProvider? clock = null, ContentFolder? content = null)
     {
-        Preferences = preferences ?? new MemoryPreferences();
+        Store = preferences ?? new MemoryPreferences();
         Clock = clock ?? new FakeTimeProvider(new DateTimeOffset(2027, 3, 1, 12, 0, 0, TimeSpan.Zero));
-        World = new World(new Platform(content ?? ContentFolder.Shipped, Preferences, Clock, Audio, Device, Log), seed);
+        World = new World(new Platform(content ?? ContentFolder.Shipped, Store, Clock, Audio, Device, Log), seed);
     }
 
     public World World { get; }
-    public MemoryPreferences Preferences { get; }
+    /// <summary>Where the game saves: a string, or a folder.</summary>
+    public Preferences Store { get; }
+
+    public MemoryPreferences Preferences =>
+        Store as MemoryPreferences ?? throw new InvalidOperationException("This game saves in a folder.");
     public FakeTimeProvider Clock { get; }
     public RecordedAudio Audio { get; } = new();
     public FakeDevice Device { get; } = new();

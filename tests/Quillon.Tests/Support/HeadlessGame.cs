@@ -11,7 +11,7 @@ public partial class HeadlessGame : Headless
     /// <summary>Launches the game and, unless <paramref name="toHome"/> is off, runs it until the home scene is up.</summary>
     public HeadlessGame(
         int seed = 1,
-        MemoryPreferences? preferences = null,
+        Preferences? preferences = null,
         FakeTimeProvider? clock = null,
         ContentFolder? content = null,
         bool toHome = true)

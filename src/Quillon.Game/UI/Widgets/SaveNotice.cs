@@ -1,31 +1,39 @@
 /// <summary>
-/// Tells the player, over every panel, that their progress cannot reach the disk and why, for as long as that lasts. It
-/// takes no touch, so the buttons beneath it still work.
+/// Tells the player, over every panel, that their progress cannot reach the disk and why, for as long as that lasts; and,
+/// for a while after the start, that a saved game could not be read and where it is kept. It takes no touch, so the
+/// buttons beneath it still work.
 /// </summary>
 public sealed class SaveNotice : Element
 {
     // Narrow enough to leave the close buttons in the corners of the windows beneath it in view.
     private const float Width = 720;
     private const float Height = 190;
+    private const float LostHeight = 250;
     private const float Gap = 12;
     private const float IconSide = 84;
 
+    /// <summary>Long enough to read twice, at the start of a new game that nobody asked for.</summary>
+    private const float LostSeconds = 20;
+
     private Image _toast = null!;
     private Label _cause = null!;
+    private Image _lost = null!;
+    private Label _where = null!;
     private string? _shown;
+    private float _lostLeft = LostSeconds;
 
     protected override void OnCreate()
     {
-        _toast = Rect.AddImage("panels/toast").Sized(Width, Height).At(Anchor.Top, 0, -(Kit.TopBarHeight + Gap + Height / 2));
-        _toast.AddImage("icons/warning").Sized(IconSide).At(Anchor.Left, 74, 0);
-        _toast.AddLabel("Your progress is not being saved", 34).Aligned(TextAlign.Left).Stretch(132, 24, 30, 114);
-        _cause = _toast.AddLabel("", 27).Aligned(TextAlign.Left).Stretch(132, 78, 30, 20);
-        _cause.Wraps = true;
+        _toast = AddToast("Your progress is not being saved", Height, out _cause);
         _toast.Shown = false;
+        _lost = AddToast("Your saved game could not be read", LostHeight, out _where);
+        _lost.Shown = false;
     }
 
     protected override void OnFrame(float dt)
     {
+        ShowLost(dt);
+
         var trouble = World.Current.Preferences.Trouble;
         if (trouble == _shown)
         {
@@ -35,5 +43,48 @@ public sealed class SaveNotice : Element
         _shown = trouble;
         _toast.Shown = trouble is not null;
         _cause.Text = $"{char.ToUpperInvariant(trouble?[0] ?? ' ')}{trouble?[1..]}. Play goes on, and every change tries again.";
+        Place();
+    }
+
+    // Once, from the first frame after the profile was loaded.
+    private void ShowLost(float dt)
+    {
+        if (Database.Lost is not { } lost || _lostLeft <= 0)
+        {
+            return;
+        }
+
+        if (!_lost.Shown)
+        {
+            (_lost.Shown, _where.Text) = (true, $"A new game has begun. {lost}");
+            Place();
+        }
+
+        if ((_lostLeft -= dt) <= 0)
+        {
+            _lost.Shown = false;
+            Place();
+        }
+    }
+
+    private Image AddToast(string heading, float height, out Label body)
+    {
+        var toast = Rect.AddImage("panels/toast").Sized(Width, height);
+        toast.AddImage("icons/warning").Sized(IconSide).At(Anchor.Left, 74, 0);
+        toast.AddLabel(heading, 34).Aligned(TextAlign.Left).Stretch(132, 24, 30, height - 76);
+        body = toast.AddLabel("", 27).Aligned(TextAlign.Left).Stretch(132, 78, 30, 20);
+        body.Wraps = true;
+        return toast;
+    }
+
+    // The toasts that are up stand one under the other, below the counters.
+    private void Place()
+    {
+        var top = Kit.TopBarHeight + Gap;
+        foreach (var toast in new[] { _toast, _lost }.Where(toast => toast.Shown))
+        {
+            toast.At(Anchor.Top, 0, -(top + toast.Rect.Size.Y / 2));
+            top += toast.Rect.Size.Y + Gap;
+        }
     }
 }
