@@ -74,7 +74,7 @@ public sealed class GameManager : Singleton<GameManager>
 
     protected override void OnFirstFrame()
     {
-        UnclaimedCards.Claim();
+        Unclaimed.Claim();
         SplashManager.Instance?.Load();
         AudioManager.Instance.PlayMusic(0);
     }

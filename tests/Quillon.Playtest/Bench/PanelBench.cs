@@ -59,7 +59,8 @@ public sealed class PanelBench
         foreach (var (panel, show) in new (UI_PANEL, Action)[]
         {
             (UI_PANEL.PopupSpin, PopupSpin.Show),
-            (UI_PANEL.PopupClaimSpin, () => PopupClaimSpin.Show(new WheelPiece { rarity = UnitRarity.Mythical })),
+            (UI_PANEL.PopupClaimSpin, () => PopupClaimSpin.Show(
+                new WheelPiece { rarity = UnitRarity.Mythical }, Unclaimed.Pull(UnitRarity.Mythical, UnitRarity.Mythical, 1)[0])),
             (UI_PANEL.PopupSetting, PopupSetting.Show),
             (UI_PANEL.PopupIdleReward, PopupIdleReward.Show),
             (UI_PANEL.PopupExtraBeer, PopupExtraBeer.Show),

@@ -24,6 +24,6 @@ public sealed class CardLedger
         var owned = card.isUnit
             ? data.Inventory.GetItem(card.unitId) is { } unit ? unit.GetTotalDuplicates() + unit.Level + unit.Quantity : 0
             : data.Inventory.GetBuilding(card.buildingId) is { } building ? building.Level + building.Quantity : 0;
-        return owned + data.GachaPools[card.id] + UnclaimedCards.Cards.Count(waiting => waiting == card);
+        return owned + data.GachaPools[card.id] + Unclaimed.Cards.Count(waiting => waiting == card);
     }
 }

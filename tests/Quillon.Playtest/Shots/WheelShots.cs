@@ -25,7 +25,8 @@ public sealed class WheelShots : IShotSet
 
         void ShootPrize(string name, WheelPiece piece)
         {
-            PopupClaimSpin.Show(piece, GameContent.Current.Wheel.gemCost);
+            var card = piece.type == WHEELTYPE.CARD ? Unclaimed.Pull(piece.rarity, piece.rarity, 1).FirstOrDefault() : null;
+            PopupClaimSpin.Show(piece, card, GameContent.Current.Wheel.gemCost);
             game.Run(1);
             photographer.Shoot($"panel-prize-{name}", game.World);
             game.Click("Claim");

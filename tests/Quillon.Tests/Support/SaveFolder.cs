@@ -23,12 +23,26 @@ public sealed class SaveFolder : IDisposable
         return File.ReadAllText(_folder.PathOf(file));
     }
 
-    /// <summary>Starts the game from whatever the folder holds. A game started before ends first, once its last write has landed.</summary>
-    public HeadlessGame Start(bool toHome = true)
+    /// <summary>
+    /// Starts the game from whatever the folder holds, as after the process was killed. A game started before ends first,
+    /// once its last write has landed.
+    /// </summary>
+    public HeadlessGame Start(bool toHome = true, int seed = 1)
     {
         _store?.Dispose();
         _store = new FilePreferences(_folder.Root, StoreLog);
-        return new HeadlessGame(preferences: _store, clock: Clock, toHome: toHome);
+        return new HeadlessGame(seed, _store, Clock, toHome: toHome);
+    }
+
+    /// <summary>Saves a new player's profile, past the first-run pages and with some changes made to it, and starts from it.</summary>
+    public HeadlessGame Start(Action<GameData> edit, int seed = 1)
+    {
+        var game = Start(toHome: false, seed);
+        game.Step();
+        (game.Data.firstTime, var data) = (true, game.Data);
+        edit(data);
+        Database.SaveData();
+        return Start(seed: seed);
     }
 
     public void Dispose()

@@ -71,9 +71,16 @@ public sealed partial class GamePlayController
         End();
         spawnEnemyManager.ClearAll(leavesBodies: true);
         Analytics.LogLevelWin(Data.Level, SecondsPlayed);
-        Data.Level = Counting.PlusOne(Data.Level);
-        Database.SaveData();
-        var coin = int.CreateSaturating(spawnManager.GetCoinWhenWin() + (long)WinCoinsPerLevel * Data.Level);
+        var coin = 0;
+
+        // The level, its chest and its coins are saved as one, so a game closed on the way home keeps all three.
+        Database.SaveTogether(() =>
+        {
+            Data.Level = Counting.PlusOne(Data.Level);
+            GameManager.Instance.AddTreasure(LevelTreasure.Of(Data.Level - 1));
+            coin = int.CreateSaturating(spawnManager.GetCoinWhenWin() + (long)WinCoinsPerLevel * Data.Level);
+            Unclaimed.Owe(coins: coin);
+        });
         await spawnManager.ClearAllWhenWin();
         WinScreen.Show(coin);
         await spawnManager.CoinFlyUp(WinScreen.Instance!.coinAdImage.CanvasCentre);

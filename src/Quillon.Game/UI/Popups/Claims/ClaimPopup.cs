@@ -69,8 +69,8 @@ public abstract partial class ClaimPopup : UIPanel
         }
     }
 
-    /// <summary>Sends the coins and gems on show to their counters, and closes once they are there.</summary>
-    protected void PayAmounts()
+    /// <summary>Sends the coins and gems on show to their counters, and closes once they are there. Says what it paid.</summary>
+    protected (int Coins, int Gems) PayAmounts()
     {
         var home = MainScreen.Instance;
         if (_coins > 0)
@@ -89,5 +89,7 @@ public abstract partial class ClaimPopup : UIPanel
         {
             ScheduleClose(LingerSeconds);
         }
+
+        return (_coins, _gems);
     }
 }

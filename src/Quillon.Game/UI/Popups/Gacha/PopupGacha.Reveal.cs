@@ -18,7 +18,7 @@ public sealed partial class PopupGacha
         Database.SaveTogether(() =>
         {
             pay();
-            cards = UnclaimedCards.Pull(roll.MinRarity, roll.MaxRarity, roll.Count);
+            cards = Unclaimed.Pull(roll.MinRarity, roll.MaxRarity, roll.Count);
         });
         ShowPrices();
         SetButtonActive(false);
@@ -57,7 +57,7 @@ public sealed partial class PopupGacha
         }
 
         Feedback.Button();
-        UnclaimedCards.Claim();
+        Unclaimed.Claim();
         MainScreen.Instance.NavigationButtonController.CheckNotification();
         cardOpen.Shown = false;
         cardOpen.Entity.Destroy();

@@ -17,7 +17,7 @@ public sealed partial class PopupOpenBox : UIPanel
     private CardOpenBox? cardOpen;
 
     /// <summary>
-    /// Shows the opening of a chest that has been spent on <paramref name="card"/>, one of the <see cref="UnclaimedCards"/>.
+    /// Shows the opening of a chest that has been spent on <paramref name="card"/>, one of the <see cref="Unclaimed.Cards"/>.
     /// </summary>
     public static void Show(ChestKind kind, CardData.Card card) =>
         Gui.NewPanel<PopupOpenBox>(UI_PANEL.PopupOpenBox).OnAppear(kind, card);
@@ -26,7 +26,7 @@ public sealed partial class PopupOpenBox : UIPanel
 
     protected override void OnDisappear()
     {
-        UnclaimedCards.Claim();
+        Unclaimed.Claim();
         PopupTreasure.Instance.Reload();
         MainScreen.Instance.NavigationButtonController.CheckNotification();
     }

@@ -86,7 +86,7 @@ public sealed partial class TreasureElement(ChestKind kind) : Element
         Database.SaveTogether(() =>
         {
             GameManager.Instance.RemoveTreasure(kind.Type);
-            PopupOpenBox.Show(kind, UnclaimedCards.Pull(kind.MinRarity, kind.MaxRarity, count: 1)[0]);
+            PopupOpenBox.Show(kind, Unclaimed.Pull(kind.MinRarity, kind.MaxRarity, count: 1)[0]);
         });
         MainScreen.Instance.NavigationButtonController.CheckNotification();
     }

@@ -1,24 +1,27 @@
-/// <summary>Shows what the wheel stopped on, and hands it over.</summary>
+/// <summary>Shows what the wheel stopped on, or what was won before the game was last closed, and hands it over.</summary>
 public sealed class PopupClaimSpin : ClaimPopup
 {
     private WheelPiece _piece = null!;
     private CardData.Card? _card;
     private int _gemsPaid;
 
-    /// <param name="piece">The prize.</param>
-    /// <param name="gemsPaid">What the spin cost, which goes back if the prize is a card that has run out.</param>
-    public static void Show(WheelPiece piece, int gemsPaid = 0) =>
-        Gui.NewPanel<PopupClaimSpin>(UI_PANEL.PopupClaimSpin).OnAppear(piece, gemsPaid);
+    /// <param name="piece">The prize, which is already owed.</param>
+    /// <param name="card">The card pulled for a card prize, or null if that rarity has run out.</param>
+    /// <param name="gemsPaid">What the spin cost, which is owed instead of a card that has run out.</param>
+    public static void Show(WheelPiece piece, CardData.Card? card, int gemsPaid = 0) =>
+        Gui.NewPanel<PopupClaimSpin>(UI_PANEL.PopupClaimSpin).OnAppear(piece, card, gemsPaid);
+
+    /// <summary>Offers the coins and gems that are owed from before the game was last closed.</summary>
+    public static void ShowOwed() => Gui.NewPanel<PopupClaimSpin>(UI_PANEL.PopupClaimSpin).OnAppearOwed();
 
     public override UI_PANEL GetID() => UI_PANEL.PopupClaimSpin;
 
     // A prize that is won is the player's, however the popup comes to close.
     protected override void OnDisappear() => Claim();
 
-    private void OnAppear(WheelPiece piece, int gemsPaid)
+    private void OnAppear(WheelPiece piece, CardData.Card? card, int gemsPaid)
     {
-        (_piece, _gemsPaid) = (piece, gemsPaid);
-        _card = piece.type == WHEELTYPE.CARD ? UnclaimedCards.Pull(piece.rarity, piece.rarity, count: 1).FirstOrDefault() : null;
+        (_piece, _card, _gemsPaid) = (piece, card, gemsPaid);
         var hasRunOut = piece.type == WHEELTYPE.CARD && _card is null;
         PopIn(hasRunOut ? "Out of Cards" : "You Won!");
         if (hasRunOut)
@@ -45,6 +48,15 @@ public sealed class PopupClaimSpin : ClaimPopup
         }
     }
 
+    private void OnAppearOwed()
+    {
+        PopIn("You Won!");
+        ShowPicture(Unclaimed.Gems > 0 ? "shop/gems-3" : "shop/coins-3");
+        ShowBody("Kept for you since the game was closed");
+        ShowAmounts(Unclaimed.Coins, Unclaimed.Gems);
+        Offer(ClaimGold);
+    }
+
     private void OfferApology()
     {
         ShowPicture("icons/cards", isGone: true);
@@ -62,19 +74,25 @@ public sealed class PopupClaimSpin : ClaimPopup
 
     private void ClaimCard()
     {
-        UnclaimedCards.Claim();
+        Unclaimed.Claim();
         Close();
     }
 
     private void ClaimGem()
     {
         Feedback.Button(SOUNDTYPE.COLLECTGEM);
-        PayAmounts();
+        PayOwed();
     }
 
     private void ClaimGold()
     {
         Feedback.Button(SOUNDTYPE.COLLECTCOIN);
-        PayAmounts();
+        PayOwed();
+    }
+
+    private void PayOwed()
+    {
+        var (coins, gems) = PayAmounts();
+        Unclaimed.Settle(coins, gems);
     }
 }

@@ -23,9 +23,11 @@ public sealed partial class PopupSpin : UIPanel
     {
         if (!IsSpinning)
         {
-            Data.spinFreeTime = PackedTime.Now;
-            Database.SaveData();
-            Spin(gemsPaid: 0);
+            Database.SaveTogether(() =>
+            {
+                Data.spinFreeTime = PackedTime.Now;
+                Spin(gemsPaid: 0);
+            });
         }
     }
 
@@ -34,8 +36,11 @@ public sealed partial class PopupSpin : UIPanel
         if (!IsSpinning && Data.Gem >= Table.gemCost)
         {
             Feedback.Button(SOUNDTYPE.OPENCARD);
-            Spin(Table.gemCost);
-            MainScreen.Instance.UpdateGem(-Table.gemCost);
+            Database.SaveTogether(() =>
+            {
+                MainScreen.Instance.UpdateGem(-Table.gemCost);
+                Spin(Table.gemCost);
+            });
         }
     }
 
@@ -66,19 +71,40 @@ public sealed partial class PopupSpin : UIPanel
         costGemText.ShowAffordable(Data.Gem >= Table.gemCost);
     }
 
+    // Call it in the save that pays for the spin: the prize is owed from then on, however the game comes to end.
     private void Spin(int gemsPaid)
     {
         AudioManager.Instance.PlaySound(SOUNDTYPE.LUCKYWHEEL);
         var index = Table.GetRandomPieceIndex(World.Random);
-        _spin = _wheel.TurnTo(index, Table.spinDuration).OnComplete(() => Award(index, gemsPaid));
+        var card = Owe(Table.wheelPieces[index], gemsPaid);
+        _spin = _wheel.TurnTo(index, Table.spinDuration).OnComplete(() => Award(index, card, gemsPaid));
         Refresh();
     }
 
-    private void Award(int index, int gemsPaid)
+    // A card that has run out is owed as the gems that the spin cost, if any.
+    private static CardData.Card? Owe(WheelPiece piece, int gemsPaid)
+    {
+        if (piece.type != WHEELTYPE.CARD)
+        {
+            Unclaimed.Owe(
+                coins: piece.type == WHEELTYPE.GOLD ? piece.amount : 0, gems: piece.type == WHEELTYPE.GEM ? piece.amount : 0);
+            return null;
+        }
+
+        var card = Unclaimed.Pull(piece.rarity, piece.rarity, count: 1).FirstOrDefault();
+        if (card is null)
+        {
+            Unclaimed.Owe(gems: gemsPaid);
+        }
+
+        return card;
+    }
+
+    private void Award(int index, CardData.Card? card, int gemsPaid)
     {
         _spin = null;
         var piece = Table.wheelPieces[index];
-        PopupClaimSpin.Show(piece, gemsPaid);
+        PopupClaimSpin.Show(piece, card, gemsPaid);
         Log.Info($"{index} {piece.type} {(piece.type == WHEELTYPE.CARD ? piece.rarity : piece.amount)}");
     }
 }

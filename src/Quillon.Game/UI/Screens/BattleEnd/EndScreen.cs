@@ -14,6 +14,7 @@ public abstract partial class EndScreen : UIPanel
     private Button adCoinButton = null!;
     private Button backToMenuButton = null!;
     private int _coin;
+    private int _owed;
     private int multiCoin = 1;
     private bool _isPaid;
 
@@ -22,11 +23,12 @@ public abstract partial class EndScreen : UIPanel
     // What the wallet can hold, which is also what the label promises.
     private int MultipliedCoin => int.CreateSaturating((long)_coin * multiCoin);
 
-    protected void OnAppear(int coin, int level, SOUNDTYPE sound)
+    /// <param name="isOwed">Whether the coins were saved as owed when the battle ended, to be settled when they are paid.</param>
+    protected void OnAppear(int coin, int level, SOUNDTYPE sound, bool isOwed)
     {
         Enter();
         AudioManager.Instance.PlaySound(sound);
-        (_coin, _isPaid) = (coin, false);
+        (_coin, _owed, _isPaid) = (coin, isOwed ? coin : 0, false);
         levelText.Text = $"WAVE {level.ToCountFormat(2)}";
         (coinText.Text, coinMultipleText.Text) = ($"{coin}", $"{MultipliedCoin}");
     }
@@ -41,9 +43,6 @@ public abstract partial class EndScreen : UIPanel
 
     protected void OfferChoice(bool isOffered) =>
         adCoinButton.Interactable = luckyCoin.Shown = backToMenuButton.Shown = isOffered;
-
-    /// <summary>Grants whatever comes with the coins.</summary>
-    protected virtual void GetTreasure() { }
 
     protected virtual void BackToMain()
     {
@@ -93,9 +92,11 @@ public abstract partial class EndScreen : UIPanel
         }
 
         (_isPaid, RootGraphic.Interactable) = (true, false);
-        GetTreasure();
-        GameManager.Instance.Data.AddCoin(coins);
-        Database.SaveData();
+        Database.SaveTogether(() =>
+        {
+            GameManager.Instance.Data.AddCoin(coins);
+            Unclaimed.Settle(coins: _owed);
+        });
         WayHome.Take(interstitial);
     }
 }

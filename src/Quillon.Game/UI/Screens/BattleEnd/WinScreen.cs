@@ -1,4 +1,7 @@
-/// <summary>The victory, with a chest for every third level. Its buttons wait until the coins have flown in.</summary>
+/// <summary>
+/// The victory, with a chest for every third level. The battle has already saved the chest, and the coins as owed, so all
+/// that is left is how many times over they are paid. Its buttons wait until the coins have flown in.
+/// </summary>
 public sealed class WinScreen : EndScreen
 {
     private const long LeaveVibration = 70;
@@ -6,7 +9,6 @@ public sealed class WinScreen : EndScreen
     private Image treasureIcon = null!;
     private Rect treasurePanel = null!;
     private Image coinPanel = null!;
-    private TREASURETYPE treasureType;
 
     public static WinScreen? Instance => (WinScreen?)Gui.GetPanel(UI_PANEL.WinScreen);
 
@@ -26,8 +28,6 @@ public sealed class WinScreen : EndScreen
         treasurePanel.AddInkLabel("+1 Chest", 34).At(0, -84);
     }
 
-    protected override void GetTreasure() => GameManager.Instance.AddTreasure(treasureType);
-
     protected override void BackToMain()
     {
         Vibrator.Vibrate(LeaveVibration);
@@ -37,14 +37,14 @@ public sealed class WinScreen : EndScreen
     private void OnAppear(int coin)
     {
         var level = GameManager.Instance.Data.Level - 1;
-        OnAppear(coin, level, SOUNDTYPE.WIN);
+        OnAppear(coin, level, SOUNDTYPE.WIN, isOwed: true);
         CheckTreasure(level);
         OfferChoice(false);
     }
 
     private void CheckTreasure(int level)
     {
-        treasureType = LevelTreasure.Of(level);
+        var treasureType = LevelTreasure.Of(level);
         var hasChest = treasureType != TREASURETYPE.NOTREASURE;
         (treasurePanel.Shown, coinPanel.Shown) = (hasChest, !hasChest);
         treasureIcon.Sprite = LevelTreasure.SpriteOf(treasureType);

@@ -65,6 +65,10 @@ public sealed partial class MainScreen : UIPanel
             Data.firstTime = true;
             Database.SaveData();
         }
+        else if (Unclaimed.Coins > 0 || Unclaimed.Gems > 0)
+        {
+            After(0, PopupClaimSpin.ShowOwed);
+        }
 
         NavigationButtonController.SetNavitgationActive(true);
         coinText.Show(Data.Coin);
