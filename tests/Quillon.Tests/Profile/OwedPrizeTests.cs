@@ -29,7 +29,7 @@ public sealed class OwedPrizeTests : IDisposable
         game.Run(1);
         if (game.Reachable("Claim") is { } claim)
         {
-            Assert.True(game.Shows("You Won!"));
+            Assert.True(game.Shows("Welcome Back!"));
             game.Click(claim);
             game.Run(2);
         }
@@ -43,13 +43,25 @@ public sealed class OwedPrizeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AVictorysCoinsAndChestArePaidOnceWhetherOrNotTheGameEndsOnTheWinScreen(bool isKilled)
+    [InlineData(true, true, "x40", 10, 1)]
+    [InlineData(true, false, "x40", 10, 1)]
+    [InlineData(false, true, "x18", 9, 0)]
+    [InlineData(false, false, "x18", 9, 0)]
+    public void ABattlesCoinsAndChestArePaidOnceWhetherOrNotTheGameEndsOnItsLastScreen(
+        bool isWon, bool isKilled, string coins, int level, int chests)
     {
         var game = _folder.Start(data => data.Level = 9);
         game.StartBattle();
-        game.CountEveryKill();
+        if (isWon)
+        {
+            game.CountEveryKill();
+        }
+        else
+        {
+            game.FellKeep();
+            game.Click("NoThanks");
+        }
+
         game.RunUntil(() => game.Reachable("Claim") is not null);
         if (!isKilled)
         {
@@ -62,7 +74,7 @@ public sealed class OwedPrizeTests : IDisposable
         Assert.Equal(isKilled, game.Reachable("Claim") is not null);
         if (isKilled)
         {
-            Assert.True(game.Shows("x40"));
+            Assert.True(game.Shows(coins));
             game.Click("Claim");
             game.Run(2);
         }
@@ -70,7 +82,9 @@ public sealed class OwedPrizeTests : IDisposable
         game = _folder.Start();
         game.Run(1);
         Assert.Null(game.Reachable("Claim"));
-        Assert.Equal((10, 40, 1), (game.Data.Level, game.Data.Coin, game.Data.TreasureDatas[TREASURETYPE.GREAT].quantity));
+        Assert.Equal(
+            (level, int.Parse(coins[1..]), chests),
+            (game.Data.Level, game.Data.Coin, game.Data.TreasureDatas[TREASURETYPE.GREAT].quantity));
     }
 
     /// <summary>Coins, gems, and copies of cards of each rarity.</summary>

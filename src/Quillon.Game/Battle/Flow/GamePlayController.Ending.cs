@@ -49,7 +49,9 @@ public sealed partial class GamePlayController
         spawnEnemyManager.ClearAll();
         mainTower.Collapse();
         Analytics.LogLevelLose(Data.Level, SecondsPlayed);
-        LoseScreen.Show(int.CreateSaturating((long)LossCoinsPerLevel * Data.Level));
+        var coin = int.CreateSaturating((long)LossCoinsPerLevel * Data.Level);
+        Unclaimed.Owe(coins: coin);
+        LoseScreen.Show(coin);
     }
 
     private void KillEnemy()

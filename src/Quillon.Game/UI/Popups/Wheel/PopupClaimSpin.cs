@@ -50,7 +50,7 @@ public sealed class PopupClaimSpin : ClaimPopup
 
     private void OnAppearOwed()
     {
-        PopIn("You Won!");
+        PopIn("Welcome Back!");
         ShowPicture(Unclaimed.Gems > 0 ? "shop/gems-3" : "shop/coins-3");
         ShowBody("Kept for you since the game was closed");
         ShowAmounts(Unclaimed.Coins, Unclaimed.Gems);

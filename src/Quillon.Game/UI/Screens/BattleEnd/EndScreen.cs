@@ -1,6 +1,9 @@
 using Quillon.Scripts.Manager;
 
-/// <summary>What victory and defeat share: an emblem, and coins that are taken as they are or multiplied for an ad.</summary>
+/// <summary>
+/// What victory and defeat share: an emblem, and coins that are taken as they are or multiplied for an ad. The battle
+/// saved the coins as owed when it ended, so a game closed on this screen offers them at the next start.
+/// </summary>
 public abstract partial class EndScreen : UIPanel
 {
     private const string Appear = "appear";
@@ -14,7 +17,6 @@ public abstract partial class EndScreen : UIPanel
     private Button adCoinButton = null!;
     private Button backToMenuButton = null!;
     private int _coin;
-    private int _owed;
     private int multiCoin = 1;
     private bool _isPaid;
 
@@ -23,12 +25,11 @@ public abstract partial class EndScreen : UIPanel
     // What the wallet can hold, which is also what the label promises.
     private int MultipliedCoin => int.CreateSaturating((long)_coin * multiCoin);
 
-    /// <param name="isOwed">Whether the coins were saved as owed when the battle ended, to be settled when they are paid.</param>
-    protected void OnAppear(int coin, int level, SOUNDTYPE sound, bool isOwed)
+    protected void OnAppear(int coin, int level, SOUNDTYPE sound)
     {
         Enter();
         AudioManager.Instance.PlaySound(sound);
-        (_coin, _owed, _isPaid) = (coin, isOwed ? coin : 0, false);
+        (_coin, _isPaid) = (coin, false);
         levelText.Text = $"WAVE {level.ToCountFormat(2)}";
         (coinText.Text, coinMultipleText.Text) = ($"{coin}", $"{MultipliedCoin}");
     }
@@ -95,7 +96,7 @@ public abstract partial class EndScreen : UIPanel
         Database.SaveTogether(() =>
         {
             GameManager.Instance.Data.AddCoin(coins);
-            Unclaimed.Settle(coins: _owed);
+            Unclaimed.Settle(coins: _coin);
         });
         WayHome.Take(interstitial);
     }

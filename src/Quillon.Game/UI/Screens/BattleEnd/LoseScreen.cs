@@ -9,7 +9,7 @@ public sealed class LoseScreen : EndScreen
     public static void Show(int coin)
     {
         var screen = Gui.NewPanel<LoseScreen>(UI_PANEL.LoseScreen);
-        screen.OnAppear(coin, GameManager.Instance.Data.Level, SOUNDTYPE.LOSE, isOwed: false);
+        screen.OnAppear(coin, GameManager.Instance.Data.Level, SOUNDTYPE.LOSE);
         screen.HoldBack(CollapseSeconds);
     }
 

@@ -1,7 +1,4 @@
-/// <summary>
-/// The victory, with a chest for every third level. The battle has already saved the chest, and the coins as owed, so all
-/// that is left is how many times over they are paid. Its buttons wait until the coins have flown in.
-/// </summary>
+/// <summary>The victory, with a chest for every third level, saved with the level. Its buttons wait until the coins have flown in.</summary>
 public sealed class WinScreen : EndScreen
 {
     private const long LeaveVibration = 70;
@@ -37,7 +34,7 @@ public sealed class WinScreen : EndScreen
     private void OnAppear(int coin)
     {
         var level = GameManager.Instance.Data.Level - 1;
-        OnAppear(coin, level, SOUNDTYPE.WIN, isOwed: true);
+        OnAppear(coin, level, SOUNDTYPE.WIN);
         CheckTreasure(level);
         OfferChoice(false);
     }
