@@ -48,7 +48,7 @@ public sealed class FilePreferences : Preferences, IDisposable
     private string PreviousPath => Path.Combine(_folder, "prefs.previous.json");
     private string TemporaryPath => CurrentPath + ".tmp";
 
-    public override string Location => _folder;
+    public override string Location => CurrentPath;
 
     public override void WaitForWrites() => _writes.Drain();
 

@@ -30,10 +30,10 @@ public abstract class Preferences
     /// <summary>Why the last write did not reach the disk, in a player's words; null while writes land. Any thread may ask.</summary>
     public string? Trouble => _trouble;
 
-    /// <summary>Where the values are kept, in words that lead a player to them.</summary>
-    public virtual string Location => "the game's preferences";
+    /// <summary>The file that the values are kept in.</summary>
+    public virtual string Location => "prefs.json";
 
-    /// <summary>Stored documents that could not be read at the start, by the names under which they are kept.</summary>
+    /// <summary>Stored documents that could not be read at the start, by the paths under which they are kept.</summary>
     public IReadOnlyList<string> KeptAside => _keptAside;
 
     /// <summary>Returns once every flush so far has reached the disk, or failed to.</summary>

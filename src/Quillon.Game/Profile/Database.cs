@@ -55,7 +55,7 @@ public static class Database
         }
 
         var previousText = Store.GetPreviousString(Key);
-        List<string> keptAside = [.. Store.KeptAside.Select(file => $"as {file}")];
+        List<string> keptAside = [.. Store.KeptAside.Select(path => $"as {Path.GetFileName(path)}")];
         if (text is null && previousText is null && keptAside is [])
         {
             return null;
@@ -72,7 +72,7 @@ public static class Database
         Log.Error($"Going on with a new profile.{KeepAside(previousText, keptAside)}");
         World.Current.Local<LoadOutcome>().Lost = keptAside is []
             ? "Nothing of it could be kept."
-            : $"The old one is kept {string.Join(", and ", keptAside)}.";
+            : $"The old one is kept {string.Join(", and ", keptAside)}, in {Path.GetDirectoryName(Store.Location)}.";
         return null;
     }
 
@@ -118,7 +118,7 @@ public static class Database
 
         var key = Enumerable.InfiniteSequence(1, 1).Select(n => $"{Key}.unreadable-{n}").First(key => !Store.HasKey(key));
         Store.SetString(key, text);
-        places.Add($"in {Store.Location}, under '{key}'");
+        places.Add($"in {Path.GetFileName(Store.Location)} under '{key}'");
         return $" It is kept under the key '{key}'.";
     }
 

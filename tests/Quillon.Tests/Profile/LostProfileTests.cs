@@ -36,10 +36,10 @@ public sealed class LostProfileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("prefs.json", """{"GameData":"{\"Level\":"}""", "in FOLDER, under 'GameData.unreadable-1'")]
-    [InlineData("prefs.json", """{"GameData":"null"}""", "in FOLDER, under 'GameData.unreadable-1'")]
-    [InlineData("prefs.json", "{cut of", "as FOLDER/prefs.json.unreadable-1")]
-    [InlineData("prefs.previous.json", "[]", "as FOLDER/prefs.previous.json.unreadable-1")]
+    [InlineData("prefs.json", """{"GameData":"{\"Level\":"}""", "in prefs.json under 'GameData.unreadable-1', in FOLDER.")]
+    [InlineData("prefs.json", """{"GameData":"null"}""", "in prefs.json under 'GameData.unreadable-1', in FOLDER.")]
+    [InlineData("prefs.json", "{cut of", "as prefs.json.unreadable-1, in FOLDER.")]
+    [InlineData("prefs.previous.json", "[]", "as prefs.previous.json.unreadable-1, in FOLDER.")]
     public void ANewGameInPlaceOfOneThatCouldNotBeReadSaysSoOnceAndWhereTheOldOneIsKept(string file, string stored, string kept)
     {
         _folder.Write(file, stored);

@@ -51,7 +51,9 @@ public sealed class PopupClaimSpin : ClaimPopup
     private void OnAppearOwed()
     {
         PopIn("Welcome Back!");
-        ShowPicture(Unclaimed.Gems > 0 ? "shop/gems-3" : "shop/coins-3");
+        ShowPicture(PrizeWheel.HeapOf(Unclaimed.Gems > 0
+            ? new WheelPiece { type = WHEELTYPE.GEM, amount = Unclaimed.Gems }
+            : new WheelPiece { type = WHEELTYPE.GOLD, amount = Unclaimed.Coins }));
         ShowBody("Kept for you since the game was closed");
         ShowAmounts(Unclaimed.Coins, Unclaimed.Gems);
         Offer(ClaimGold);
