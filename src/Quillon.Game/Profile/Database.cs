@@ -69,7 +69,7 @@ public static class Database
             return previous;
         }
 
-        Log.Error($"Going on with a new profile.{KeepAside(previousText, keptAside)}");
+        Log.Error($"Going on with a new profile.{KeepAside(previousText == text ? null : previousText, keptAside)}");
         World.Current.Local<LoadOutcome>().Lost = keptAside is []
             ? "Nothing of it could be kept."
             : $"The old one is kept {string.Join(", and ", keptAside)}, in {Path.GetDirectoryName(Store.Location)}.";

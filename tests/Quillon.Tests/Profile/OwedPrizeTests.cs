@@ -1,5 +1,3 @@
-using static Quillon.Tests.Support.BattleSteps;
-
 namespace Quillon.Tests.Profile;
 
 public sealed class OwedPrizeTests : IDisposable
@@ -98,7 +96,8 @@ public sealed class OwedPrizeTests : IDisposable
         public static Holdings Prize(WheelPiece piece, int price) => new(
             piece.type == WHEELTYPE.GOLD ? piece.amount : 0,
             (piece.type == WHEELTYPE.GEM ? piece.amount : 0) - price,
-            string.Join(' ', Enum.GetValues<UnitRarity>().Select(rarity => piece.type == WHEELTYPE.CARD && piece.rarity == rarity ? 1 : 0)));
+            string.Join(' ', Enum.GetValues<UnitRarity>()
+                .Select(rarity => piece.type == WHEELTYPE.CARD && piece.rarity == rarity ? 1 : 0)));
 
         public static Holdings operator -(Holdings after, Holdings before)
         {

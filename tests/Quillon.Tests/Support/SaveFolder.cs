@@ -34,7 +34,7 @@ public sealed class SaveFolder : IDisposable
         return new HeadlessGame(seed, _store, Clock, toHome: toHome);
     }
 
-    /// <summary>Saves a new player's profile, past the first-run pages and with some changes made to it, and starts from it.</summary>
+    /// <summary>Saves a new player's profile, past the first-run pages and with some changes, and starts from it.</summary>
     public HeadlessGame Start(Action<GameData> edit, int seed = 1)
     {
         var game = Start(toHome: false, seed);

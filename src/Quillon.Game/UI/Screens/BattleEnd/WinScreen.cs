@@ -1,4 +1,6 @@
-/// <summary>The victory, with a chest for every third level, saved with the level. Its buttons wait until the coins have flown in.</summary>
+/// <summary>
+/// The victory, with a chest for every third level, saved with the level. Its buttons wait until the coins have flown in.
+/// </summary>
 public sealed class WinScreen : EndScreen
 {
     private const long LeaveVibration = 70;
