@@ -65,6 +65,9 @@ public sealed partial class PlayScreen : UIPanel
         maxWave = GamePlayController.LevelToPlay.numOfWave;
         ShowWaves(maxWave);
         SetWarningActive(false);
+
+        // The screen is kept from battle to battle, and a help that was worth an ad in the last is not yet in this one.
+        shieldGlow.Shown = boomGlow.Shown = false;
     }
 
     private void ShowWaves(int left)

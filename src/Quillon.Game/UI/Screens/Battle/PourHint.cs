@@ -19,6 +19,9 @@ public sealed class PourHint : Element
     /// <summary>Null once a card has been chosen.</summary>
     private Rect? _card;
 
+    // Its own clock, so that the hand starts the same way in every battle.
+    private float _age;
+
     public void PointAt(Rect card)
     {
         (Shown, _card) = (true, card);
@@ -44,7 +47,7 @@ public sealed class PourHint : Element
     // On game time, so that it keeps out of sight until the hire offer has closed.
     protected override void OnAnimate(float dt)
     {
-        var now = World.Time.Now;
+        var now = _age += dt;
         var tap = _card is null ? 0 : MathF.Sin(now * TapRate);
         var spot = _card?.CanvasCentre + new Vector2(34, 14) ?? new Vector2(SweepWidth * MathF.Sin(now * SweepRate), SweepHeight);
         _group.Alpha = Math.Min(1, _group.Alpha + FadeRate * dt);
