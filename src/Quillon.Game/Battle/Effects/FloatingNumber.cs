@@ -8,12 +8,21 @@ internal sealed class FloatingNumber(Label label) : Element
     private const float FadeShare = 0.3f;
     private const float PlainSize = 36;
     private const float CriticalSize = 50;
+
+    // How far the pop swells a number past its size, at most.
+    private const float Overshoot = 1.1f;
+
     private static readonly Vector2 Box = new(360, 80);
-    private static readonly Vector2 Rise = new(0, 28);
+
+    // Of the letters' size: the width of a figure, and the height of a line, outline and all.
+    private static readonly Vector2 Figure = new(0.62f, 1);
     private static readonly Color Ink = Color.Hex(0x2B1B12);
     private static readonly Color Gold = Color.Hex(0xFFC933);
     private static readonly Color Hurt = Color.Hex(0xFF8577);
     private static readonly Color BadlyHurt = Color.Hex(0xFF4B3E);
+
+    /// <summary>How far it drifts up, from where it appears to the spot that it was given.</summary>
+    public static readonly Vector2 Rise = new(0, 28);
 
     /// <summary>From 0 as it appears to 1 when it has gone.</summary>
     public float Progress { get; private set; }
@@ -26,6 +35,10 @@ internal sealed class FloatingNumber(Label label) : Element
         var entity = Rect.Create(nameof(FloatingNumber), overlay).Sized(Box.X, Box.Y).Entity;
         return entity.Add(new FloatingNumber(entity.Add(new Label { Stroke = Ink })));
     }
+
+    /// <summary>Half of the box that the text fills when its pop is at its largest.</summary>
+    public static Vector2 HalfSize(string text, bool isCritical) =>
+        new Vector2(text.Length * Figure.X, Figure.Y) * (isCritical ? CriticalSize : PlainSize) * Overshoot / 2;
 
     public void Pop(Vector2 spot, string text, bool isCritical, bool onPlayerSide)
     {

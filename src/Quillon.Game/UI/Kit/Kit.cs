@@ -1,3 +1,5 @@
+using Quillon.Scripts.Battle;
+
 /// <summary>The plain pieces that every layout is made of. Each comes centred in its parent, ready to be placed.</summary>
 public static class Kit
 {
@@ -85,6 +87,13 @@ public static class Kit
     {
         graphic.BlocksPointer = true;
         return graphic;
+    }
+
+    /// <summary>Keeps a battle's damage numbers off it while it shows.</summary>
+    public static T KeepsNumbersOff<T>(this T element) where T : Element
+    {
+        element.Entity.Add<ClearOfNumbers>();
+        return element;
     }
 
     public static Label Aligned(this Label label, TextAlign align)

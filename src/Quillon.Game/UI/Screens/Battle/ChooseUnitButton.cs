@@ -17,7 +17,7 @@ public sealed class ChooseUnitButton : Element
     public void Init(UnitDataItem unitDataItem, UnitCardData unitCard, Action<UnitCardData> callback)
     {
         (_unitCardData, _onChooseClick) = (unitCard, callback);
-        buttonRect = this.AddRect().Stretch();
+        buttonRect = this.AddRect().Stretch().KeepsNumbersOff();
         var face = buttonRect.AddBareButton(unitCard.DisplayName, OnChooseData).Stretch().Face!;
         face.AddImage(Palette.CellOf(unitDataItem.Rarity)).Stretch();
         face.AddImage(unitCard.GetIcon(unitDataItem.Rarity)).At(0, 12).Sized(150);

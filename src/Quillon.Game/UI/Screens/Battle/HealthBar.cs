@@ -12,7 +12,7 @@ public sealed class HealthBar : Element
         var bar = parent.AddBar(Palette.Go, out var filling).Sized(270, 48).Entity.Add(new HealthBar { hpSlide = filling });
         bar.AddImage("icons/heart").At(Anchor.Left, 0, 0).Sized(68);
         bar.hpText = bar.AddLabel("", 30).At(8, 1);
-        return bar;
+        return bar.KeepsNumbersOff();
     }
 
     public void InitHealthBar(float maxHealth)

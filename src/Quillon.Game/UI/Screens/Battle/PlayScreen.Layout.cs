@@ -3,9 +3,9 @@ public sealed partial class PlayScreen
     protected override void Build()
     {
         warningPanel = Warning.Create(Root);
-        Root.AddIconButton("Home", "icons/home", BackToMain).At(Anchor.TopLeft, 90, -88).Sized(128);
+        Root.AddIconButton("Home", "icons/home", BackToMain).At(Anchor.TopLeft, 90, -88).Sized(128).KeepsNumbersOff();
 
-        var waves = Root.AddImage("panels/toast").At(Anchor.TopRight, -170, -86).Sized(290, 124);
+        var waves = Root.AddImage("panels/toast").At(Anchor.TopRight, -170, -86).Sized(290, 124).KeepsNumbersOff();
         waves.AddImage("icons/wave").At(-88, 0).Sized(78);
         waves.AddLabel("Waves left", 28).At(38, 26).Sized(170, 40).Tinted(Palette.Parchment);
         waveCount = waves.AddLabel("", 48).At(38, -17).Sized(170, 60);
@@ -14,6 +14,7 @@ public sealed partial class PlayScreen
         bar.AddImage("icons/beer").At(Anchor.Left, -6, 8).Sized(100);
         beerCount = bar.AddLabel("", 42).At(0, 1);
 
+        bar.KeepsNumbersOff();
         shieldGlow = AddHelp("Shield", "icons/shield", -446, AdBuffShield);
         boomGlow = AddHelp("Bomb", "icons/bomb", 446, AdBoom);
     }
@@ -21,7 +22,7 @@ public sealed partial class PlayScreen
     private Glow AddHelp(string name, string icon, float x, Action click)
     {
         var glow = Glow.Create(Root).At(Anchor.Bottom, x, 116);
-        var button = Root.AddBareButton(name, click).At(Anchor.Bottom, x, 112).Sized(140, 150);
+        var button = Root.AddBareButton(name, click).At(Anchor.Bottom, x, 112).Sized(140, 150).KeepsNumbersOff();
         button.Face!.AddImage("buttons/blue").Stretch();
         button.Face!.AddImage(icon).At(0, 10).Sized(98);
         button.Face!.AddImage("icons/ad").At(Anchor.BottomRight, -18, 18).Sized(62);

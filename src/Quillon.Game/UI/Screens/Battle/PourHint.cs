@@ -37,7 +37,7 @@ public sealed class PourHint : Element
     protected override void OnCreate()
     {
         _group = Entity.Add(new Group { Alpha = 0 });
-        _note = this.AddImage("panels/toast");
+        _note = this.AddImage("panels/toast").KeepsNumbersOff();
         _words = _note.AddLabel("", 40).Stretch(24, 0, 24, 2);
         _touch = this.AddImage("fx/ring").Sized(110);
         _hand = this.AddImage("icons/hand").Sized(120);

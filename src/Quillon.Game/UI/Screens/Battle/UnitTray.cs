@@ -33,7 +33,7 @@ public sealed class UnitTray : Element
 
     protected override void OnCreate()
     {
-        this.AddImage("panels/wood").At(Anchor.Bottom, 0, 100).Sized(Canvas.Width + 8, 300).Blocking();
+        this.AddImage("panels/wood").At(Anchor.Bottom, 0, 100).Sized(Canvas.Width + 8, 300).Blocking().KeepsNumbersOff();
         chooseUnitPanel = this.AddLayout(spacing: 16).At(Anchor.Bottom, 0, 108);
         Hint = this.AddRect(nameof(PourHint)).Hidden().Entity.Add<PourHint>();
     }
