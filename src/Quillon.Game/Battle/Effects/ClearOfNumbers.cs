@@ -15,8 +15,10 @@ public sealed class ClearOfNumbers : Element
 
     private static Bounds Grow(Bounds box, Entity entity)
     {
-        foreach (var child in entity.Children)
+        // By index, so that placing a number allocates nothing.
+        for (var i = 0; i < entity.Children.Count; i++)
         {
+            var child = entity.Children[i];
             if (child.IsLive)
             {
                 box = child.Find<Image>() is { } picture ? Union(box, CanvasBox(picture.Rect)) : box;
