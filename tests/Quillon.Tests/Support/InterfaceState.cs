@@ -12,7 +12,7 @@ public static class InterfaceState
 {
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <param name="drawn">Entities whose texts and pictures are drawn by chance, and so are left out; their other values stay.</param>
+    /// <param name="drawn">Entities whose texts and pictures are drawn by chance, and left out; their other values stay.</param>
     public static List<string> Of(World world, Func<Entity, bool> drawn)
     {
         var lines = new List<string> { $"time scale {world.Time.Scale}" };
@@ -58,7 +58,8 @@ public static class InterfaceState
         var values = widget
             ? type.GetProperties(BindingFlags.Instance | BindingFlags.Public)
                 .Where(property => property.GetIndexParameters().Length == 0)
-                .Select(property => (property.Name, property.PropertyType, Read: (Func<object?>)(() => property.GetValue(component))))
+                .Select(property =>
+                    (property.Name, property.PropertyType, Read: (Func<object?>)(() => property.GetValue(component))))
             : HierarchyOf(type).SelectMany(level => level.GetFields(Instance | BindingFlags.DeclaredOnly))
                 .Select(field => (field.Name, field.FieldType, Read: (Func<object?>)(() => field.GetValue(component))));
         foreach (var (name, kind, read) in values)

@@ -38,7 +38,8 @@ public class BattleScreenTests
         var (covers, shown) = (new Dictionary<string, int>(), 0);
         game.Stepped += () =>
         {
-            var seen = game.World.Interface.Canvases.SelectMany(canvas => canvas.Entity.FindBelow<Element>()).Where(Seen).ToList();
+            var seen = game.World.Interface.Canvases.SelectMany(canvas => canvas.Entity.FindBelow<Element>())
+                .Where(Seen).ToList();
             var numbers = seen.OfType<Label>().Where(label => label.Entity.Name == "FloatingNumber").ToList();
             var theInterface = seen.Where(element => element is Label or Pressable or HealthBar or Image { BlocksPointer: true })
                 .Except(numbers).ToList();
@@ -67,11 +68,12 @@ public class BattleScreenTests
         }
 
         game.Run(1);
-        Assert.True(covers.Count == 0, $"numbers covered {string.Join(", ", covers.Select(cover => $"{cover.Key} in {cover.Value} frames"))}");
+        var covered = string.Join(", ", covers.Select(cover => $"{cover.Key} in {cover.Value} frames"));
+        Assert.True(covers.Count == 0, $"numbers covered {covered}");
         Assert.True(shown > 5000, $"only {shown} numbers were seen, frame by frame");
     }
 
-    /// <summary>Goes into a battle, and takes what the interface holds with the hire offer up, and again once it is under way.</summary>
+    /// <summary>Goes into a battle, and takes what the interface holds with the hire offer up, and again once it runs.</summary>
     private static (List<string> Offered, List<string> Started) StartWatching(HeadlessGame game, string? hire)
     {
         game.EnterBattle();
@@ -104,7 +106,7 @@ public class BattleScreenTests
     /// <summary>What a label of the interface covers is its text; anything else, the whole of its rect.</summary>
     private static Bounds Covered(Element element) => element is Label label ? TextBox(label) : CanvasBox(element.Rect);
 
-    /// <summary>The text's box, from the width of its figures and its size, along the side of the rect it is aligned to.</summary>
+    /// <summary>The text's box, from the width of its figures and its size, on the side of its rect that it keeps to.</summary>
     private static Bounds TextBox(Label label)
     {
         var rect = CanvasBox(label.Rect);

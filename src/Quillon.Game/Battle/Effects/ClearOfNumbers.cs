@@ -1,6 +1,6 @@
 namespace Quillon.Scripts.Battle;
 
-/// <summary>A label, bar or button of the interface that damage numbers keep off while it shows, so that both stay readable.</summary>
+/// <summary>A label, bar or button of the interface that damage numbers keep off while it shows, so that both read.</summary>
 public sealed class ClearOfNumbers : Element
 {
     /// <summary>Those that show just now.</summary>
@@ -36,7 +36,8 @@ public sealed class ClearOfNumbers : Element
     {
         var (bounds, toCanvas) = (rect.Bounds, rect.ToCanvas);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        ReadOnlySpan<Vector2> corners = [bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y)];
+        ReadOnlySpan<Vector2> corners =
+            [bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y)];
         foreach (var corner in corners)
         {
             var point = Vector2.Transform(corner, toCanvas);

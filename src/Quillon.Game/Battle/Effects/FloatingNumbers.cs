@@ -111,7 +111,8 @@ public sealed class FloatingNumbers : Component
                 continue;
             }
 
-            ReadOnlySpan<Vector2> steps = [new(at.X, box.Max.Y), new(at.X, box.Min.Y), new(box.Min.X, at.Y), new(box.Max.X, at.Y)];
+            ReadOnlySpan<Vector2> steps =
+                [new(at.X, box.Max.Y), new(at.X, box.Min.Y), new(box.Min.X, at.Y), new(box.Max.X, at.Y)];
             foreach (var step in steps)
             {
                 if (count < MostTries && Math.Abs(step.X) <= Screen.X && Math.Abs(step.Y) <= Screen.Y)
