@@ -6,7 +6,10 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
     public Vector3 At(float distance) => Origin + Direction * distance;
 }
 
-/// <summary>An orthographic view of the world from its transform. The one enabled last is the world's camera.</summary>
+/// <summary>
+/// An orthographic view of the world from its transform. The one enabled last is the world's camera, unless it is one
+/// that nobody looks through, which only answers what it would see.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>How far the camera stands from what it looks at. It sees as far again beyond.</summary>
@@ -16,6 +19,8 @@ public sealed class Camera : Component
     public float OrthographicSize { get; set; } = 20;
 
     public float Aspect { get; set; } = Canvas.Width / Canvas.Height;
+
+    public bool IsWatched { get; init; } = true;
 
     /// <summary>Shifts the picture, in world units, without changing what the game takes to be on screen.</summary>
     public Vector2 Shake { get; set; }
@@ -53,7 +58,13 @@ public sealed class Camera : Component
     public Ray CanvasToRay(Vector2 point) =>
         new(Vector3.Transform(new Vector3(point / Canvas.Size * 2 * HalfView, 0), Transform.Matrix), Transform.Forward);
 
-    protected override void OnEnable() => World.Camera = this;
+    protected override void OnEnable()
+    {
+        if (IsWatched)
+        {
+            World.Camera = this;
+        }
+    }
 
     protected override void OnDisable()
     {

@@ -1,25 +1,26 @@
+using Quillon.Scripts.Battle;
 using Quillon.Scripts.GameEntities;
+using Quillon.Scripts.GameEntities.Base;
+using Quillon.Scripts.UI;
 using static Quillon.Tests.Support.BattleSteps;
 
 namespace Quillon.Tests.Battle;
 
-/// <summary>The camera keeps the fight in view, however far up the lane it goes and whoever joins it.</summary>
+/// <summary>The camera keeps the keep and the fight in view, however far up the lane it goes and whoever joins it.</summary>
 public class FramingTests
 {
     private const float SettleSeconds = 1.5f;
 
+    // On the canvas, how far below the middle of the screen the battle's own centre has gone when the fight is far up.
+    private const float LookingUpTheLane = 150;
+
     [Theory]
     [InlineData(20)]
     [InlineData(130)]
-    public void EveryoneWhoFightsABossIncludedIsWholeOnTheScreenAndSoAreTheNumbers(int level)
+    [InlineData(200)]
+    public void EveryoneWhoFightsOrIsHitIsWholeOnTheScreenAndSoAreTheNumbers(int level)
     {
-        var game = AtLevel(level, data =>
-        {
-            OwnEveryCard(data);
-            data.TroopData.troops = [0, 5, 11, 15];
-            data.TroopData.troops.ForEach(id => data.Inventory.Items[id].Level = 10);
-        });
-        game.FillBarrel(200);
+        var game = StrongTroopAt(level);
         game.StartBattle();
         game.Keep.UnitStats.CanTakeDamage = false;
         var since = new Dictionary<HumanBase, float>();
@@ -27,16 +28,8 @@ public class FramingTests
         game.Stepped += () =>
         {
             var camera = game.World.Camera!;
-            foreach (var fighter in game.Army.unitList.Concat(game.Horde.enemyList).ToList())
+            foreach (var fighter in InTheFight(game))
             {
-                var fighting = fighter.CurrentActionMode == HumanBase.ActionMode.ATTACKING
-                    || fighter._targetDamage is { IsDead: false };
-                if (!fighting)
-                {
-                    since.Remove(fighter);
-                    continue;
-                }
-
                 var start = since.TryAdd(fighter, game.World.Time.Now) ? game.World.Time.Now : since[fighter];
                 if (game.World.Time.Now - start < SettleSeconds)
                 {
@@ -50,6 +43,11 @@ public class FramingTests
                 {
                     misses.Add($"{fighter.Entity.Name} at {fighter.Position} at {game.World.Time.Now:0.0} s");
                 }
+            }
+
+            foreach (var gone in since.Keys.Except(InTheFight(game)).ToList())
+            {
+                since.Remove(gone);
             }
 
             var numbers = game.World.Stage.FindAll<Label>().Where(label => label.Entity.Name == "FloatingNumber" && label.Shown);
@@ -74,6 +72,100 @@ public class FramingTests
         Assert.True(bossSeen > 0, "the boss never fought");
         Assert.True(misses.Count == 0, string.Join("\n", misses.Take(10)));
     }
+
+    [Theory]
+    [InlineData(122)]
+    [InlineData(130)]
+    public void TheKeepAndItsHealthStayAboveTheTrayWhileACrowdFightsUpTheLane(int level)
+    {
+        var game = StrongTroopAt(level, beer: 400);
+        game.StartBattle();
+        game.Keep.UnitStats.CanTakeDamage = false;
+        var healthBar = game.World.Stage.FindAll<HealthBar>().Single();
+        var beerBar = Picture(PlayScreen.Instance!.Root.Entity, "icons/beer").Parent!;
+        var tray = Picture(game.World.Stage.FindAll<UnitTray>().Single().Entity, "panels/wood");
+        var (overlaps, lookedUp) = (new List<string>(), 0f);
+        game.Stepped += () =>
+        {
+            var camera = game.World.Camera!;
+            var trayTop = Math.Max(Top(beerBar), Top(tray));
+            var keepFoot = camera.WorldToCanvas(game.Keep.Transform.Position - Vector3.UnitZ * game.Keep.Entity.Get<Collider>().Radius);
+            var lowest = Math.Min(keepFoot.Y, Bottom(healthBar.Entity));
+            if (lowest < trayTop)
+            {
+                overlaps.Add($"{trayTop - lowest:0} under the tray at {game.World.Time.Now:0.0} s, the view {camera.OrthographicSize:0.0}");
+            }
+
+            lookedUp = Math.Max(lookedUp, -camera.WorldToCanvas(Field.BattleFocus).Y);
+        };
+
+        for (var turn = 0; !game.IsDecided && game.World.Time.Now < 60; turn++)
+        {
+            game.Choose(turn % 4);
+            game.Pour(z: 26 + turn % 3 * 4, width: 30);
+            game.Run(1);
+        }
+
+        Assert.True(lookedUp > LookingUpTheLane, $"the camera looked only {lookedUp:0} up the lane");
+        Assert.True(overlaps.Count == 0, string.Join("\n", overlaps.Take(10)));
+    }
+
+    private static HeadlessGame StrongTroopAt(int level, float beer = 200)
+    {
+        var game = AtLevel(level, data =>
+        {
+            OwnEveryCard(data);
+            data.TroopData.troops = [0, 5, 11, 15];
+            data.TroopData.troops.ForEach(id => data.Inventory.Items[id].Level = 10);
+        });
+        game.FillBarrel(beer);
+        return game;
+    }
+
+    /// <summary>Whoever is fighting, whoever a blow or a shot is meant for, and whatever a turret aims at.</summary>
+    private static HashSet<HumanBase> InTheFight(HeadlessGame game)
+    {
+        var fight = new HashSet<HumanBase>();
+        foreach (var fighter in game.Army.unitList.Concat(game.Horde.enemyList))
+        {
+            var attacking = fighter is { IsDead: false, CurrentActionMode: HumanBase.ActionMode.ATTACKING };
+            if (attacking || fighter._targetDamage is { IsDead: false })
+            {
+                fight.Add(fighter);
+            }
+
+            if (attacking && fighter._targetDamage is { IsDead: false } mark)
+            {
+                fight.Add(mark);
+            }
+        }
+
+        foreach (var turret in game.World.Stage.FindAll<BaseTurret>())
+        {
+            if (turret._targetDamage is { IsDead: false } mark)
+            {
+                fight.Add(mark);
+            }
+        }
+
+        return fight;
+    }
+
+    private static Entity Picture(Entity within, string sprite) =>
+        within.FindBelow<Image>().Single(image => image.Sprite == sprite).Entity;
+
+    private static float Top(Entity element) => Corners(element).Max(corner => corner.Y);
+
+    private static float Bottom(Entity element) => Corners(element).Min(corner => corner.Y);
+
+    /// <summary>The corners on the canvas of an element and of every piece of it that shows.</summary>
+    private static IEnumerable<Vector2> Corners(Entity element) =>
+        element.FindBelow<Rect>().Where(rect => rect.Shown).SelectMany(rect =>
+        {
+            var (min, max) = (rect.Bounds.Min, rect.Bounds.Max);
+            return new[] { min, max, new Vector2(min.X, max.Y), new Vector2(max.X, min.Y) }
+                .Select(corner => Vector2.Transform(corner, rect.ToCanvas));
+        });
 
     private static bool IsOnScreen(Vector3 viewport) => viewport is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
 }

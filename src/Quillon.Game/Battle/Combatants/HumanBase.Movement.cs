@@ -1,3 +1,5 @@
+using Quillon.Scripts.Manager;
+
 namespace Quillon.Scripts.GameEntities;
 
 // Choosing a target, and getting to it.
@@ -62,7 +64,7 @@ public abstract partial class HumanBase
     public override void ClearSlow(float percent) => SetBonusSpeedPercent(percent);
 
     public bool CheckPointInScreenView(Vector3 point) =>
-        World.Camera?.WorldToViewport(point) is { Z: > 0 } seen && ScreenBand.Contains(seen.AsVector2());
+        FieldOfPlay.Current?.WorldToViewport(point) is { Z: > 0 } seen && ScreenBand.Contains(seen.AsVector2());
 
     public void HoldStill() => boidsAgent.Destination = Position;
 

@@ -27,6 +27,8 @@ public sealed class Battleground
 
     public Tower mainTower { get; }
 
+    public IReadOnlyList<BaseTurret> Turrets => baseTurrets;
+
     /// <summary>The buildings that the player owns, each with its card.</summary>
     public static IEnumerable<(BuildingCardData Card, BuildingDataItem Item)> OwnedBuildings =>
         from owned in GameManager.Instance.Data.Inventory.Buildings

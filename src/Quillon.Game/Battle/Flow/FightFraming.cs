@@ -1,11 +1,14 @@
 using Quillon.Scripts.Battle;
 using Quillon.Scripts.GameEntities;
+using Quillon.Scripts.GameEntities.Base;
 
 namespace Quillon.Scripts.Manager;
 
 /// <summary>
-/// Keeps whoever is fighting in view. The camera never shows less than the battle's own view, and backs off and looks
-/// up the lane just as far as it must for every fighter, with room for the numbers over its head, to be seen whole.
+/// Keeps whoever is fighting in view. A view never shows less than the battle's own, and backs off and looks up the lane
+/// just as far as it must for every fighter, with room for the numbers over its head, to be seen whole. The player's
+/// camera also frames whoever is being hit, and always keeps the keep and its health bar above the bars along the bottom:
+/// when even the widest view cannot hold both, the top of the fight is what is cut.
 /// </summary>
 public sealed class FightFraming : Component
 {
@@ -24,30 +27,50 @@ public sealed class FightFraming : Component
     private const float NumberHeadroom = 1.5f;
     private const int SearchSteps = 24;
 
+    // Canvas units of air between the keep's health bar and the bars along the bottom.
+    private const float KeepClearance = 12;
+
     private Camera _camera = null!;
     private (Vector3 Right, Vector3 Up, float Lane) _axes;
     private float _lift;
 
+    // The highest lift, for a view one unit high, at which the keep's health bar clears the bars along the bottom.
+    private (float Doorstep, float PerSize) _keepLine;
+
+    /// <summary>The view it moves; the field of play follows only the fighting, and none of what the player needs to see.</summary>
+    public Camera? FieldOfPlay { get; init; }
+
+    /// <summary>The turrets by the keep, whose marks are being hit as much as any fighter's.</summary>
+    public IReadOnlyList<BaseTurret> Turrets { get; init; } = [];
+
+    private bool IsThePlayers => FieldOfPlay is null;
+
     protected override void OnEnable()
     {
-        _camera = Entity.Get<Camera>();
+        _camera = FieldOfPlay ?? Entity.Get<Camera>();
         ref readonly var axes = ref _camera.Transform.Matrix;
         var up = new Vector3(axes.M21, axes.M22, axes.M23);
         _axes = (new Vector3(axes.M11, axes.M12, axes.M13), up, Vector3.Dot(Vector3.UnitZ, up));
+        var lowest = -Canvas.Height / 2 + PlayScreen.BottomBarsTop + KeepClearance + HealthBar.Reach;
+        _keepLine = IsThePlayers
+            ? (Vector3.Dot(HealthBar.Doorstep - Field.BattleFocus, up), -lowest / (Canvas.Height / 2))
+            : (float.PositiveInfinity, 0);
     }
 
     protected override void OnFrame(float dt)
     {
         var (size, lift) = Wanted();
         _camera.OrthographicSize = Ease(_camera.OrthographicSize, size, dt);
-        _lift = Ease(_lift, lift, dt);
+
+        // However the view eases, the keep never slips under the bars.
+        _lift = Math.Min(Ease(_lift, lift, dt), KeepLift(_camera.OrthographicSize));
         _camera.LookAt(Field.BattleFocus + Vector3.UnitZ * (_lift / _axes.Lane), Field.CameraTilt);
     }
 
-    /// <summary>The narrowest view that holds the battle's own and every fighter, and how far up it must look.</summary>
+    /// <summary>The narrowest view that holds the battle's own, the keep and every fighter, and how far up it must look.</summary>
     private (float Size, float Lift) Wanted()
     {
-        var (top, bottom, side) = (float.MinValue, float.MaxValue, 0f);
+        var reach = (Top: float.MinValue, Bottom: float.MaxValue, Side: 0f);
         ReadOnlySpan<Side?> armies = [Published<SpawnManager>.Value?.unitList, Published<SpawnEnemyManager>.Value?.enemyList];
         foreach (var army in armies)
         {
@@ -56,15 +79,23 @@ public sealed class FightFraming : Component
                 var fighter = army![i];
                 if (IsFighting(fighter))
                 {
-                    var offset = fighter.Position - Field.BattleFocus;
-                    var head = Vector3.Dot(offset, _axes.Up) + (fighter.collider.Height + NumberHeadroom) * _axes.Up.Y;
-                    (top, bottom) = (Math.Max(top, head), Math.Min(bottom, Vector3.Dot(offset, _axes.Up)));
-                    side = Math.Max(side, Math.Abs(Vector3.Dot(offset, _axes.Right)) + fighter.collider.Radius);
+                    Frame(fighter, ref reach);
+                }
+
+                if (IsThePlayers && fighter is { IsDead: false, CurrentActionMode: HumanBase.ActionMode.ATTACKING })
+                {
+                    FrameMark(fighter._targetDamage, ref reach);
                 }
             }
         }
 
+        for (var i = 0; IsThePlayers && i < Turrets.Count; i++)
+        {
+            FrameMark(Turrets[i]._targetDamage, ref reach);
+        }
+
         var least = Field.BattleViewSize;
+        var (top, bottom, side) = reach;
         if (top == float.MinValue)
         {
             return (least, 0);
@@ -84,7 +115,7 @@ public sealed class FightFraming : Component
             size = high;
             if (!Fits(size, top, bottom, out lift))
             {
-                lift = top - (1 - 2 * TopRoom) * size;
+                lift = Math.Min(top - (1 - 2 * TopRoom) * size, KeepLift(size));
             }
         }
 
@@ -92,15 +123,36 @@ public sealed class FightFraming : Component
     }
 
     /// <summary>
-    /// Whether a view of this size can hold the battle's own view and the fighters between their feet and the top of
-    /// their numbers; if it can, the lowest lift that does.
+    /// Whether a view of this size can hold the battle's own view, the keep, and the fighters between their feet and
+    /// the top of their numbers; if it can, the lowest lift that does.
     /// </summary>
-    private static bool Fits(float size, float top, float bottom, out float lift)
+    private bool Fits(float size, float top, float bottom, out float lift)
     {
         var least = Field.BattleViewSize;
         lift = Math.Max(least - size, top - (1 - 2 * TopRoom) * size);
-        var most = Math.Min(size - least, bottom + (1 - 2 * BottomRoom) * size);
+        var most = Math.Min(Math.Min(size - least, bottom + (1 - 2 * BottomRoom) * size), KeepLift(size));
         return lift <= most;
+    }
+
+    /// <summary>The highest a view of this size may look before the keep's health bar meets the bars along the bottom.</summary>
+    private float KeepLift(float size) => _keepLine.Doorstep + _keepLine.PerSize * size;
+
+    private void Frame(HumanBase fighter, ref (float Top, float Bottom, float Side) reach)
+    {
+        var offset = fighter.Position - Field.BattleFocus;
+        var feet = Vector3.Dot(offset, _axes.Up);
+        var head = feet + (fighter.collider.Height + NumberHeadroom) * _axes.Up.Y;
+        var side = Math.Abs(Vector3.Dot(offset, _axes.Right)) + fighter.collider.Radius;
+        reach = (Math.Max(reach.Top, head), Math.Min(reach.Bottom, feet), Math.Max(reach.Side, side));
+    }
+
+    /// <summary>Frames whoever a blow or a shot is meant for, as long as it is on the field to be hit.</summary>
+    private void FrameMark(HumanBase? mark, ref (float Top, float Bottom, float Side) reach)
+    {
+        if (mark is { IsDead: false, grounded: true })
+        {
+            Frame(mark, ref reach);
+        }
     }
 
     /// <summary>Moves a value of the view toward the one wanted; away from the battle's own view faster than back.</summary>

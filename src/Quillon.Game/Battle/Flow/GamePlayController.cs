@@ -13,6 +13,7 @@ public sealed partial class GamePlayController : Component
     private static readonly int[] FallbackTroop = [0, 1];
 
     private Battleground _ground = null!;
+    private Camera _fieldOfPlay = null!;
     private SpawnManager spawnManager = null!;
     private SpawnEnemyManager spawnEnemyManager = null!;
     private HealthBar healthBar = null!;
@@ -38,14 +39,17 @@ public sealed partial class GamePlayController : Component
         World.Camera!.TweenSize(Field.BattleViewSize, ZoomSeconds).WithEase(Ease.Linear)
             .OnComplete(() =>
             {
-                World.Camera!.Entity.Add<FightFraming>();
+                World.Camera!.Entity.Add(new FightFraming { FieldOfPlay = _fieldOfPlay });
+                World.Camera!.Entity.Add(new FightFraming { Turrets = _ground.Turrets });
                 spawnEnemyManager.Init(levelData, mainTower);
             });
+        _fieldOfPlay.TweenSize(Field.BattleViewSize, ZoomSeconds).WithEase(Ease.Linear);
     }
 
     protected override void OnCreate()
     {
         Field.AddCamera(Field.BattleFocus, OpeningViewSize);
+        _fieldOfPlay = FieldOfPlay.Add(Field.BattleFocus, OpeningViewSize);
         _ground = new Battleground();
         spawnManager = new Entity(nameof(SpawnManager)).Add<SpawnManager>();
         spawnEnemyManager = new Entity(nameof(SpawnEnemyManager)).Add<SpawnEnemyManager>();

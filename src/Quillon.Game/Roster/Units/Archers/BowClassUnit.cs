@@ -1,4 +1,5 @@
 using Quillon.Scripts.Combat;
+using Quillon.Scripts.Manager;
 using Quillon.Scripts.Roster.Skills;
 
 namespace Quillon.Scripts.GameEntities.Unit;
@@ -24,7 +25,7 @@ public class BowClassUnit : RangedUnit
     public bool CheckPointBow(Vector3 point) =>
         Vector3.Distance(point, _tower.Transform.Position) >= TowerClearance
         && !World.Physics.AnyWithin(point, ElbowRoom, layer)
-        && World.Camera?.WorldToViewport(point) is { Z: > 0 } seen && OpenField.Contains(seen.AsVector2());
+        && FieldOfPlay.Current?.WorldToViewport(point) is { Z: > 0 } seen && OpenField.Contains(seen.AsVector2());
 
     public override void TakeDamage(DamageData damage)
     {

@@ -1,7 +1,13 @@
 /// <summary>The keep's health, on a bar that stays at its door however the camera zooms.</summary>
 public sealed class HealthBar : Element
 {
-    private static readonly Vector3 Doorstep = new(0, 0, -4.3f);
+    /// <summary>How far below its spot on the ground the bar reaches, its heart included, in canvas units.</summary>
+    public const float Reach = HeartSide / 2;
+
+    private const float HeartSide = 68;
+
+    /// <summary>The spot on the ground in front of the keep that the bar is centred on.</summary>
+    public static readonly Vector3 Doorstep = new(0, 0, -4.3f);
 
     private Image hpSlide = null!;
     private Label hpText = null!;
@@ -10,7 +16,7 @@ public sealed class HealthBar : Element
     public static HealthBar Create(Element parent)
     {
         var bar = parent.AddBar(Palette.Go, out var filling).Sized(270, 48).Entity.Add(new HealthBar { hpSlide = filling });
-        bar.AddImage("icons/heart").At(Anchor.Left, 0, 0).Sized(68);
+        bar.AddImage("icons/heart").At(Anchor.Left, 0, 0).Sized(HeartSide);
         bar.hpText = bar.AddLabel("", 30).At(8, 1);
         return bar.KeepsNumbersOff();
     }

@@ -1,5 +1,12 @@
 public sealed partial class PlayScreen
 {
+    /// <summary>How high up from the bottom of the canvas the beer bar and its mug reach, over the card tray.</summary>
+    public const float BottomBarsTop = BeerBarRise + MugRise + MugSide / 2;
+
+    private const float BeerBarRise = 248;
+    private const float MugRise = 8;
+    private const float MugSide = 100;
+
     protected override void Build()
     {
         warningPanel = Warning.Create(Root);
@@ -10,8 +17,8 @@ public sealed partial class PlayScreen
         waves.AddLabel("Waves left", 28).At(38, 26).Sized(170, 40).Tinted(Palette.Parchment);
         waveCount = waves.AddLabel("", 48).At(38, -17).Sized(170, 60);
 
-        var bar = Root.AddBar(Palette.Beer, out beerSlide).At(Anchor.Bottom, 22, 248).Sized(680, 60).Blocking();
-        bar.AddImage("icons/beer").At(Anchor.Left, -6, 8).Sized(100);
+        var bar = Root.AddBar(Palette.Beer, out beerSlide).At(Anchor.Bottom, 22, BeerBarRise).Sized(680, 60).Blocking();
+        bar.AddImage("icons/beer").At(Anchor.Left, -6, MugRise).Sized(MugSide);
         beerCount = bar.AddLabel("", 42).At(0, 1);
 
         bar.KeepsNumbersOff();
