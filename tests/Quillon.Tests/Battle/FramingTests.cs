@@ -1,4 +1,5 @@
 using Quillon.Scripts.Battle;
+using Quillon.Scripts.Combat;
 using Quillon.Scripts.GameEntities;
 using Quillon.Scripts.GameEntities.Base;
 using Quillon.Scripts.UI;
@@ -10,6 +11,7 @@ namespace Quillon.Tests.Battle;
 public class FramingTests
 {
     private const float SettleSeconds = 1.5f;
+    private const float HurtSeconds = 1;
 
     // On the canvas, how far below the middle of the screen the battle's own centre has gone when the fight is far up.
     private const float LookingUpTheLane = 150;
@@ -24,11 +26,13 @@ public class FramingTests
         game.StartBattle();
         game.Keep.UnitStats.CanTakeDamage = false;
         var since = new Dictionary<HumanBase, float>();
+        var hurt = new Dictionary<HumanBase, (float Health, float At)>();
         var (misses, bossSeen) = (new List<string>(), 0);
         game.Stepped += () =>
         {
             var camera = game.World.Camera!;
-            foreach (var fighter in InTheFight(game))
+            var fight = InTheFight(game, hurt);
+            foreach (var fighter in fight)
             {
                 var start = since.TryAdd(fighter, game.World.Time.Now) ? game.World.Time.Now : since[fighter];
                 if (game.World.Time.Now - start < SettleSeconds)
@@ -45,7 +49,7 @@ public class FramingTests
                 }
             }
 
-            foreach (var gone in since.Keys.Except(InTheFight(game)).ToList())
+            foreach (var gone in since.Keys.Except(fight).ToList())
             {
                 since.Remove(gone);
             }
@@ -71,6 +75,26 @@ public class FramingTests
 
         Assert.True(bossSeen > 0, "the boss never fought");
         Assert.True(misses.Count == 0, string.Join("\n", misses.Take(10)));
+    }
+
+    [Fact]
+    public void AMonsterBurningAsItWalksInAtTheFarEndIsBroughtWholeIntoView()
+    {
+        var game = InBattle();
+        game.RunUntil(() => game.Horde.enemyList.Count > 0);
+        var monster = game.Horde.enemyList[0];
+        var camera = game.World.Camera!;
+        Assert.False(IsOnScreen(camera.WorldToViewport(monster.Position.Raised(monster.collider.Height))));
+
+        var burning = new DamageData(0.01f, null, DamageType.Fire);
+        for (var frame = 0; frame < SettleSeconds / Headless.FrameSeconds; frame++)
+        {
+            monster.TakeDamage(burning);
+            game.Step();
+        }
+
+        Assert.True(IsOnScreen(camera.WorldToViewport(monster.Position)), $"its feet at {monster.Position} are off the screen");
+        Assert.True(IsOnScreen(camera.WorldToViewport(monster.Position.Raised(monster.collider.Height))), "its head is off the screen");
     }
 
     [Theory]
@@ -122,14 +146,21 @@ public class FramingTests
         return game;
     }
 
-    /// <summary>Whoever is fighting, whoever a blow or a shot is meant for, and whatever a turret aims at.</summary>
-    private static HashSet<HumanBase> InTheFight(HeadlessGame game)
+    /// <summary>
+    /// Whoever is fighting, whoever a blow or a shot is meant for, whatever a turret aims at, and whoever has lost health
+    /// within the last second, which the record of each one's health shows.
+    /// </summary>
+    private static HashSet<HumanBase> InTheFight(HeadlessGame game, Dictionary<HumanBase, (float Health, float At)> hurt)
     {
-        var fight = new HashSet<HumanBase>();
+        var (fight, now) = (new HashSet<HumanBase>(), game.World.Time.Now);
         foreach (var fighter in game.Army.unitList.Concat(game.Horde.enemyList))
         {
+            var health = fighter.UnitStats.HealthProperty.Value;
+            var before = hurt.GetValueOrDefault(fighter, (Health: health, At: float.NegativeInfinity));
+            hurt[fighter] = (health, health < before.Health ? now : before.At);
             var attacking = fighter is { IsDead: false, CurrentActionMode: HumanBase.ActionMode.ATTACKING };
-            if (attacking || fighter._targetDamage is { IsDead: false })
+            var isHurting = !fighter.IsDead && now - hurt[fighter].At < HurtSeconds;
+            if (attacking || fighter._targetDamage is { IsDead: false } || isHurting)
             {
                 fight.Add(fighter);
             }

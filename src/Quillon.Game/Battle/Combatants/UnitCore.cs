@@ -34,12 +34,16 @@ public abstract class UnitCore : Component, IDamageable, IEffectReceiver
     public Observable<DamageData> TakeDamageObservable => _takeDamageSubject;
     public Observable<float> HealthObservable => UnitStats.HealthProperty;
 
+    /// <summary>When it was last hit, on the game's clock. Only the camera asks, to keep whatever is being hit in view.</summary>
+    public float LastHitAt { get; private set; } = float.NegativeInfinity;
+
     /// <summary>This combatant's blow, with its own chance of a critical hit.</summary>
     public Blow BlowOf(DamageType type, float multiple = 1, IStatusEffect? effect = null) =>
         new(Damage * multiple, Entity, type, CriticalChance, CriticalDamage, effect);
 
     public virtual void TakeDamage(DamageData damage)
     {
+        LastHitAt = World.Time.Now;
         _takeDamageSubject.OnNext(damage);
         UnitStats.TakeDamage(damage);
 
@@ -116,7 +120,7 @@ public abstract class UnitCore : Component, IDamageable, IEffectReceiver
 
     protected override void OnDisable()
     {
-        _isReset = true;
+        (_isReset, LastHitAt) = (true, float.NegativeInfinity);
         ClearEffects();
         Auras.HideAll();
     }

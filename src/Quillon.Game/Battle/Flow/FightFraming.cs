@@ -27,6 +27,9 @@ public sealed class FightFraming : Component
     private const float NumberHeadroom = 1.5f;
     private const int SearchSteps = 24;
 
+    // How long after a hit, in seconds, the one hit is still framed: long enough to see what became of it.
+    private const float HitMemory = 1;
+
     // Canvas units of air between the keep's health bar and the bars along the bottom.
     private const float KeepClearance = 12;
 
@@ -77,7 +80,7 @@ public sealed class FightFraming : Component
             for (var i = 0; i < (army?.Count ?? 0); i++)
             {
                 var fighter = army![i];
-                if (IsFighting(fighter))
+                if (IsFighting(fighter) || (IsThePlayers && WasJustHit(fighter)))
                 {
                     Frame(fighter, ref reach);
                 }
@@ -158,6 +161,9 @@ public sealed class FightFraming : Component
     /// <summary>Moves a value of the view toward the one wanted; away from the battle's own view faster than back.</summary>
     private static float Ease(float value, float wanted, float dt) =>
         value + (wanted - value) * Math.Min(1, (Math.Abs(wanted) > Math.Abs(value) ? WideningRate : NarrowingRate) * dt);
+
+    private bool WasJustHit(HumanBase fighter) =>
+        fighter is { IsDead: false, grounded: true } && World.Time.Now - fighter.LastHitAt < HitMemory;
 
     private static bool IsFighting(HumanBase fighter) =>
         fighter is { IsDead: false, grounded: true }
