@@ -94,7 +94,8 @@ public class FramingTests
         }
 
         Assert.True(IsOnScreen(camera.WorldToViewport(monster.Position)), $"its feet at {monster.Position} are off the screen");
-        Assert.True(IsOnScreen(camera.WorldToViewport(monster.Position.Raised(monster.collider.Height))), "its head is off the screen");
+        var head = monster.Position.Raised(monster.collider.Height);
+        Assert.True(IsOnScreen(camera.WorldToViewport(head)), "its head is off the screen");
     }
 
     [Theory]
@@ -113,11 +114,13 @@ public class FramingTests
         {
             var camera = game.World.Camera!;
             var trayTop = Math.Max(Top(beerBar), Top(tray));
-            var keepFoot = camera.WorldToCanvas(game.Keep.Transform.Position - Vector3.UnitZ * game.Keep.Entity.Get<Collider>().Radius);
+            var front = Vector3.UnitZ * game.Keep.Entity.Get<Collider>().Radius;
+            var keepFoot = camera.WorldToCanvas(game.Keep.Transform.Position - front);
             var lowest = Math.Min(keepFoot.Y, Bottom(healthBar.Entity));
             if (lowest < trayTop)
             {
-                overlaps.Add($"{trayTop - lowest:0} under the tray at {game.World.Time.Now:0.0} s, the view {camera.OrthographicSize:0.0}");
+                var (when, view) = (game.World.Time.Now, camera.OrthographicSize);
+                overlaps.Add($"{trayTop - lowest:0} under the tray at {when:0.0} s, the view {view:0.0}");
             }
 
             lookedUp = Math.Max(lookedUp, -camera.WorldToCanvas(Field.BattleFocus).Y);

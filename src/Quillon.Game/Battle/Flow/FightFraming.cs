@@ -37,10 +37,13 @@ public sealed class FightFraming : Component
     private (Vector3 Right, Vector3 Up, float Lane) _axes;
     private float _lift;
 
-    // The highest lift, for a view one unit high, at which the keep's health bar clears the bars along the bottom.
+    // The highest lift at which the keep's health bar clears the bars along the bottom is Doorstep + PerSize × the size.
     private (float Doorstep, float PerSize) _keepLine;
 
-    /// <summary>The view it moves; the field of play follows only the fighting, and none of what the player needs to see.</summary>
+    /// <summary>
+    /// The view it moves, when not its own camera: the field of play follows only the fighting, and none of what the player
+    /// needs to see.
+    /// </summary>
     public Camera? FieldOfPlay { get; init; }
 
     /// <summary>The turrets by the keep, whose marks are being hit as much as any fighter's.</summary>
@@ -70,7 +73,7 @@ public sealed class FightFraming : Component
         _camera.LookAt(Field.BattleFocus + Vector3.UnitZ * (_lift / _axes.Lane), Field.CameraTilt);
     }
 
-    /// <summary>The narrowest view that holds the battle's own, the keep and every fighter, and how far up it must look.</summary>
+    /// <summary>The narrowest view that holds the battle's own, the keep and every fighter, and how far up it looks.</summary>
     private (float Size, float Lift) Wanted()
     {
         var reach = (Top: float.MinValue, Bottom: float.MaxValue, Side: 0f);
