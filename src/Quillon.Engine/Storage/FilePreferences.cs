@@ -10,7 +10,8 @@ public sealed class FolderInUseException(string folder) : Exception($"Another co
 /// <summary>
 /// Preferences in <c>prefs.json</c>. Whenever the power goes, a whole document is on the disk. Flushes are written on a
 /// thread of the store's own, in order; one that fails leaves the files as they were, says why in <see cref="Preferences.Trouble"/>,
-/// and the next flush tries again.
+/// and the next flush tries again. Only one copy of the game writes a folder: a copy that finds another one there writes
+/// nothing more in that run, as what it holds is older than what the other saved.
 /// </summary>
 public sealed class FilePreferences : Preferences, IDisposable
 {
@@ -21,13 +22,16 @@ public sealed class FilePreferences : Preferences, IDisposable
     private readonly ILog _log;
     private readonly List<(string Path, string Aside)> _unreadable = [];
     private readonly WriteQueue _writes;
+    private readonly Stamp? _found;
     private FileStream? _lock;
+    private bool _isShutOut;
 
     public FilePreferences(string folder, ILog log)
     {
         _folder = folder;
         _log = log;
         _lock = TakeLock();
+        _found = Stamp.Of(CurrentPath);
         var current = Read(CurrentPath);
         var previous = Read(PreviousPath);
         if (current is null && previous is not null)
@@ -41,7 +45,7 @@ public sealed class FilePreferences : Preferences, IDisposable
             Attempt(SetUnreadableAside);
         }
 
-        _writes = new WriteQueue("Saves", WriteNow);
+        _writes = new WriteQueue("Saves", WriteNow, exception => Tell(SaveTrouble.Unforeseen, exception.ToString()));
     }
 
     private string CurrentPath => Path.Combine(_folder, "prefs.json");
@@ -66,11 +70,16 @@ public sealed class FilePreferences : Preferences, IDisposable
     // On the store's thread.
     private void WriteNow(string json)
     {
+        if (_isShutOut)
+        {
+            return;
+        }
+
         try
         {
             Attempt(() =>
             {
-                _lock ??= LockFolder();
+                _lock ??= LockUnchangedFolder();
                 Directory.CreateDirectory(_folder);
                 SetUnreadableAside();
                 WriteWhole(json);
@@ -78,8 +87,22 @@ public sealed class FilePreferences : Preferences, IDisposable
         }
         catch (FolderInUseException)
         {
+            _isShutOut = true;
             Tell(SaveTrouble.FolderInUse);
         }
+    }
+
+    // A copy that could not lock the folder at start may take it later, once the copy that saved there in between has quit.
+    private FileStream LockUnchangedFolder()
+    {
+        var held = LockFolder();
+        if (Stamp.Of(CurrentPath) != _found)
+        {
+            held.Dispose();
+            throw new FolderInUseException(_folder);
+        }
+
+        return held;
     }
 
     private void WriteWhole(string json)
@@ -203,5 +226,12 @@ public sealed class FilePreferences : Preferences, IDisposable
         }
 
         Report(trouble);
+    }
+
+    /// <summary>Tells whether a file has been written since it was last looked at.</summary>
+    private readonly record struct Stamp(long Length, DateTime Written)
+    {
+        public static Stamp? Of(string path) =>
+            new FileInfo(path) is { Exists: true } file ? new Stamp(file.Length, file.LastWriteTimeUtc) : null;
     }
 }

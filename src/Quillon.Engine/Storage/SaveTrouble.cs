@@ -16,7 +16,11 @@ public static class SaveTrouble
     private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
     private const int WindowsWriteProtected = unchecked((int)0x80070013);
 
+    /// <summary>Lasts until the game is started again: the other copy's progress is newer than this one's.</summary>
     public const string FolderInUse = "another copy of the game is using its folder";
+
+    /// <summary>A write went wrong in a way that no disk explains; the console has the details.</summary>
+    public const string Unforeseen = "something unexpected went wrong while writing";
 
     public static string Describe(Exception exception) => exception switch
     {

@@ -2,22 +2,25 @@ namespace Quillon.Engine.Storage;
 
 /// <summary>
 /// Hands texts to one thread of its own, which writes them in the order they came. A text still waiting when a newer one
-/// comes is dropped for it: only the newest matters, and it always lands.
+/// comes is dropped for it: only the newest matters, and it always lands, even when the process is dying of an exception.
 /// </summary>
 public sealed class WriteQueue : IDisposable
 {
     private readonly object _gate = new();
     private readonly Action<string> _write;
+    private readonly Action<Exception> _fault;
     private readonly Thread _thread;
     private string? _waiting;
     private bool _isWriting;
     private bool _isClosed;
 
-    public WriteQueue(string name, Action<string> write)
+    /// <summary>A write that throws is handed to <paramref name="fault"/>, on the queue's thread, and the queue goes on.</summary>
+    public WriteQueue(string name, Action<string> write, Action<Exception> fault)
     {
-        _write = write;
+        (_write, _fault) = (write, fault);
         _thread = new Thread(WriteInTurn) { Name = name, IsBackground = true };
         _thread.Start();
+        AppDomain.CurrentDomain.UnhandledException += LandBeforeDying;
     }
 
     public void Post(string text)
@@ -45,6 +48,7 @@ public sealed class WriteQueue : IDisposable
     /// <summary>Writes what waits, then lets the thread go.</summary>
     public void Dispose()
     {
+        AppDomain.CurrentDomain.UnhandledException -= LandBeforeDying;
         lock (_gate)
         {
             _isClosed = true;
@@ -54,6 +58,15 @@ public sealed class WriteQueue : IDisposable
         _thread.Join();
     }
 
+    // The process ends when this returns, without running the finally blocks that would have closed the queue.
+    private void LandBeforeDying(object sender, UnhandledExceptionEventArgs dying)
+    {
+        if (Thread.CurrentThread != _thread)
+        {
+            Drain();
+        }
+    }
+
     private void WriteInTurn()
     {
         while (TakeNext() is { } text)
@@ -61,6 +74,10 @@ public sealed class WriteQueue : IDisposable
             try
             {
                 _write(text);
+            }
+            catch (Exception exception)
+            {
+                _fault(exception);
             }
             finally
             {

@@ -54,34 +54,67 @@ public sealed class FilePreferencesTests : IDisposable
         FileInTheWay,
     }
 
-    [Theory]
+    [OwnDiskTheory]
     [InlineData(Obstacle.FullDisk, "the disk is full")]
     [InlineData(Obstacle.ReadOnlyDisk, "the folder is read-only")]
-    [InlineData(Obstacle.FileInTheWay, "a file stands where the game's folder should be")]
-    public void AWriteThatCannotLandSaysWhyTouchesNothingAndTheNextOneLandsOnceItCan(Obstacle obstacle, string cause)
+    public void AWriteThatCannotLandOnItsDiskSaysWhyTouchesNothingAndTheNextOneLandsOnceItCan(Obstacle obstacle, string cause)
     {
         using var disk = new SmallDisk();
-        var folder = Path.Combine(disk.Root, "Quillon");
-        using (var store = new FilePreferences(folder, _log))
+        CannotLandThenLands(disk.Root, obstacle, cause, disk);
+    }
+
+    [Fact]
+    public void AWriteThatFindsAFileWhereItsFolderShouldBeSaysWhyTouchesNothingAndTheNextOneLandsOnceItCan() =>
+        CannotLandThenLands(_folder.Root, Obstacle.FileInTheWay, "a file stands where the game's folder should be");
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACopyThatFoundAnotherSavingInItsFolderNeverWritesThereAgain(bool triesWhileTheOtherRuns)
+    {
+        // Neither copy can lock the folder as it starts.
+        var folder = _folder.PathOf("Quillon");
+        File.WriteAllText(folder, "");
+        using var first = new FilePreferences(folder, _log);
+        using var second = new FilePreferences(folder, _log);
+        File.Delete(folder);
+
+        WriteAndWait(first, "the first copy's progress");
+        if (triesWhileTheOtherRuns)
         {
-            WriteAndWait(store, "kept");
+            WriteAndWait(second, "the second copy's older state");
+            Assert.Equal(SaveTrouble.FolderInUse, second.Trouble);
         }
 
-        var clear = Block(obstacle, disk, folder);
-        var files = Snapshot(disk.Root);
+        first.Dispose();
+        WriteAndWait(second, "the second copy's older state");
+        Assert.Equal(SaveTrouble.FolderInUse, second.Trouble);
+        second.Dispose();
+
+        using var restarted = new FilePreferences(folder, _log);
+        Assert.Equal("the first copy's progress", restarted.GetString("Key"));
+        Assert.Null(restarted.Trouble);
+    }
+
+    [Fact]
+    public void AFolderThatComesBackHoldingASavedGameIsNotWrittenOverByTheNewPlayerStartedWithoutIt()
+    {
+        var folder = _folder.PathOf("Quillon");
+        SaveIn(folder, "a long game");
+        Directory.Move(folder, folder + ".away");
+        File.WriteAllText(folder, "");
         using (var store = new FilePreferences(folder, _log))
         {
-            WriteAndWait(store, new string('x', 20_000));
-            Assert.Equal(cause, store.Trouble);
-            Assert.Equal(files, Snapshot(disk.Root));
+            Assert.Null(store.GetString("Key"));
+            File.Delete(folder);
+            Directory.Move(folder + ".away", folder);
 
-            clear();
-            WriteAndWait(store, "landed");
-            Assert.Null(store.Trouble);
+            WriteAndWait(store, "a new player");
+            Assert.Equal(SaveTrouble.FolderInUse, store.Trouble);
         }
 
-        using var reopened = new FilePreferences(folder, _log);
-        Assert.Equal("landed", reopened.GetString("Key"));
+        using var restarted = new FilePreferences(folder, _log);
+        Assert.Equal("a long game", restarted.GetString("Key"));
     }
 
     [Fact]
@@ -99,16 +132,38 @@ public sealed class FilePreferencesTests : IDisposable
         store.WaitForWrites();
     }
 
+    private void CannotLandThenLands(string root, Obstacle obstacle, string cause, SmallDisk? disk = null)
+    {
+        var folder = Path.Combine(root, "Quillon");
+        using (var store = new FilePreferences(folder, _log))
+        {
+            WriteAndWait(store, "kept");
+            var clear = Block(obstacle, folder, disk);
+            var files = Snapshot(root);
+
+            WriteAndWait(store, new string('x', 20_000));
+            Assert.Equal(cause, store.Trouble);
+            Assert.Equal(files, Snapshot(root));
+
+            clear();
+            WriteAndWait(store, "landed");
+            Assert.Null(store.Trouble);
+        }
+
+        using var reopened = new FilePreferences(folder, _log);
+        Assert.Equal("landed", reopened.GetString("Key"));
+    }
+
     /// <summary>Puts the obstacle in the way, and gives the way to take it out again.</summary>
-    private static Action Block(Obstacle obstacle, SmallDisk disk, string folder)
+    private static Action Block(Obstacle obstacle, string folder, SmallDisk? disk)
     {
         switch (obstacle)
         {
             case Obstacle.FullDisk:
-                var filler = disk.Fill();
+                var filler = disk!.Fill();
                 return () => File.Delete(filler);
             case Obstacle.ReadOnlyDisk:
-                disk.MakeReadOnly();
+                disk!.MakeReadOnly();
                 return disk.MakeWritable;
             default:
                 Directory.Move(folder, folder + ".aside");
@@ -127,9 +182,11 @@ public sealed class FilePreferencesTests : IDisposable
 
     private FilePreferences Open() => new(_folder.Root, _log);
 
-    private void Save(params string[] values)
+    private void Save(params string[] values) => SaveIn(_folder.Root, values);
+
+    private void SaveIn(string folder, params string[] values)
     {
-        using var store = Open();
+        using var store = new FilePreferences(folder, _log);
         foreach (var value in values)
         {
             store.SetString("Key", value);

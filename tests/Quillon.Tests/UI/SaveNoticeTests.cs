@@ -28,4 +28,18 @@ public sealed class SaveNoticeTests
         Assert.False(game.Shows(Heading));
         Assert.Equal(42, game.Saved.Coin);
     }
+
+    [Fact]
+    public void ACopyShutOutOfItsFolderSaysThatOnlyTheOtherCopySavesAndToStartAgain()
+    {
+        var game = HeadlessGame.AtHome();
+        game.Preferences.FailsWith = SaveTrouble.FolderInUse;
+        game.Data.AddCoin(40);
+        Database.SaveData();
+        game.Step();
+
+        Assert.True(game.Shows(Heading));
+        Assert.True(game.Shows(
+            "Another copy of the game is using its folder. Only that copy saves your progress: close this one, and start the game again."));
+    }
 }

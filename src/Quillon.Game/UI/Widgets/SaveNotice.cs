@@ -15,6 +15,9 @@ public sealed class SaveNotice : Element
     /// <summary>Long enough to read twice, at the start of a new game that nobody asked for.</summary>
     private const float LostSeconds = 20;
 
+    private const string TriesAgain = "Play goes on, and every change tries again.";
+    private const string OnlyTheOtherSaves = "Only that copy saves your progress: close this one, and start the game again.";
+
     private Image _toast = null!;
     private Label _cause = null!;
     private Image _lost = null!;
@@ -42,7 +45,8 @@ public sealed class SaveNotice : Element
 
         _shown = trouble;
         _toast.Shown = trouble is not null;
-        _cause.Text = $"{char.ToUpperInvariant(trouble?[0] ?? ' ')}{trouble?[1..]}. Play goes on, and every change tries again.";
+        var next = trouble == SaveTrouble.FolderInUse ? OnlyTheOtherSaves : TriesAgain;
+        _cause.Text = $"{char.ToUpperInvariant(trouble?[0] ?? ' ')}{trouble?[1..]}. {next}";
         Place();
     }
 
