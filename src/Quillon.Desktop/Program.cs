@@ -32,6 +32,5 @@ try
 }
 catch (Exception exception) when (exception is StartupException or FolderInUseException or ContentException)
 {
-    Console.Error.WriteLine($"Quillon cannot start. {exception.Message}");
-    return 1;
+    return Refusal.Tell(exception.Message);
 }
