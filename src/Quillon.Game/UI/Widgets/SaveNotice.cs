@@ -7,8 +7,8 @@ public sealed class SaveNotice : Element
 {
     // Narrow enough to leave the close buttons in the corners of the windows beneath it in view.
     private const float Width = 720;
-    private const float Height = 190;
-    private const float LostHeight = 250;
+    private const float Height = 200;
+    private const float LostHeight = 262;
     private const float Gap = 12;
     private const float IconSide = 84;
 
@@ -76,7 +76,7 @@ public sealed class SaveNotice : Element
         var toast = Rect.AddImage("panels/toast").Sized(Width, height);
         toast.AddImage("icons/warning").Sized(IconSide).At(Anchor.Left, 74, 0);
         toast.AddLabel(heading, 34).Aligned(TextAlign.Left).Stretch(132, 24, 30, height - 76);
-        body = toast.AddLabel("", 27).Aligned(TextAlign.Left).Stretch(132, 78, 30, 20);
+        body = toast.AddLabel("", 28).Aligned(TextAlign.Left).Stretch(132, 78, 30, 20);
         body.Wraps = true;
         return toast;
     }
