@@ -5,8 +5,9 @@ namespace Quillon.Playtest.Fit;
 
 /// <summary>
 /// <c>fit-levels</c>: walks the campaign with every seed in step, and at each level turns its dial until the level beats as
-/// many seeds as it should. Then it writes the dials into the level table of the content folder it plays, and judges the
-/// campaigns that the table gives, which are the ones that <c>campaign</c> plays on the same seeds.
+/// many seeds as it should, an ordinary level within a bounded factor of the curve drawn through the table as it stood. Then
+/// it writes the dials into the level table of the content folder it plays, and judges the campaigns that the table gives,
+/// which are the ones that <c>campaign</c> plays on the same seeds.
 /// </summary>
 public static class FitCommand
 {
@@ -20,8 +21,17 @@ public static class FitCommand
     /// <summary>Level 1 comes round again as 201, and level 2 is the starter troop's plain pour: both stay as they are.</summary>
     private const int KeptLevels = 2;
 
-    /// <summary>The levels just fitted tell how far the next one's dial is likely to have moved.</summary>
-    private const int DriftWindow = 3;
+    /// <summary>
+    /// How far an ordinary level's dial may stray from the curve. Fitted freely, neighbours that bring the same families swung
+    /// by several times with the luck of the fit's seeds, and the weakest seeds that the fit had not seen met walls there.
+    /// </summary>
+    private const float CurveBound = 1.15f;
+
+    /// <summary>
+    /// How many of the ordinary levels just fitted tell how far the game has moved from the curve since the table was fitted, as
+    /// after a change to a fighter or to the battle.
+    /// </summary>
+    private const int DriftWindow = 5;
 
     public static Command Create()
     {
@@ -51,7 +61,8 @@ public static class FitCommand
     {
         using var table = new DialTable(ContentFolder.Shipped);
         var runs = seeds.AsParallel().AsOrdered().Select(CampaignRun.Begin).ToList();
-        var drifts = new Dictionary<bool, List<float>> { [false] = [], [true] = [] };
+        var curve = DialCurve.Through(table.Original);
+        var drifts = new List<float>();
         while (!runs[0].Finished)
         {
             var level = runs[0].Level;
@@ -59,14 +70,18 @@ public static class FitCommand
             var (original, isKept) = (record.enemyLevel, record.level < firstFitted || record.level < level);
             var (trial, trials) = isKept
                 ? (LevelTrial.Play(table[record.level], runs, table.With(record.level, table[record.level]), 1, hiresAfter), 1)
-                : Search(record.level, Drifted(original, level, drifts[record.isBoss]), runs, table, record.isBoss, hiresAfter);
+                : Search(record, Range(record, curve, drifts), runs, table, hiresAfter);
             Console.WriteLine(
                 $"level {level,3}{(record.isBoss ? " boss" : "     ")}  dial {original,5:0.#} -> {trial.Dial,5:0.#}"
                 + $"  after {trials} trials  lost by {trial.Losers,2}  most tries {trial.MostTries}");
             if (!isKept)
             {
                 table[record.level] = trial.Dial;
-                drifts[record.isBoss].Add(trial.Dial / original);
+            }
+
+            if (DialCurve.Follows(record))
+            {
+                drifts.Add(trial.Dial / curve[record]);
             }
 
             runs = [.. trial.Finished().After];
@@ -85,23 +100,35 @@ public static class FitCommand
         ]);
     }
 
-    private static float Drifted(float original, int level, List<float> drifts) =>
-        level <= CampaignCommand.OpeningLevels || drifts.Count == 0
-            ? original
-            : DialTable.Rounded(original * MathF.Exp(drifts.TakeLast(DriftWindow).Average(MathF.Log)));
+    /// <summary>
+    /// An ordinary level starts from the curve, moved as far as the levels just before it have moved from theirs. A boss and the
+    /// opening are searched freely from their dials.
+    /// </summary>
+    private static DialRange Range(LevelData record, DialCurve curve, List<float> drifts)
+    {
+        if (!DialCurve.Follows(record))
+        {
+            return DialRange.Free(record.enemyLevel);
+        }
+
+        var drift = drifts.Count == 0 ? 1 : MathF.Exp(drifts.TakeLast(DriftWindow).Average(MathF.Log));
+        return DialRange.Around(DialTable.Rounded(curve[record] * drift), CurveBound);
+    }
 
     private static (LevelTrial Trial, int Trials) Search(
-        int level, float start, IReadOnlyList<CampaignRun> runs, DialTable table, bool isBoss, int hiresAfter)
+        LevelData record, DialRange range, IReadOnlyList<CampaignRun> runs, DialTable table, int hiresAfter)
     {
-        var target = LevelTarget.For(runs[0].Level, isBoss, [.. runs.Select(run => run.Campaign)]);
-        var tried = new Trials(level, runs, table, hiresAfter);
-        var best = Search(start, target, tried);
+        var target = LevelTarget.For(runs[0].Level, record.isBoss, [.. runs.Select(run => run.Campaign)]);
+        var tried = new Trials(record.level, runs, table, hiresAfter, range);
+        var best = Search(target, tried);
 
-        // A boss that beats too few seeds misses a goal, where a try or two more than is fair for the weakest does not.
+        // A boss that beats too few seeds misses a goal, where one try more than is fair for the weakest does not; but the seeds
+        // that the fit has not seen run weaker than its weakest, and a boss that asks the most the campaign allows of these walls
+        // some of those.
         if (target.IsBoss && best.Losers < target.FewestLosers)
         {
-            var anyTries = target with { MostTries = LevelTarget.MostTriesAtAll, Behind = new HashSet<int>() };
-            best = Search(start, anyTries, tried);
+            var oneMore = target with { MostTries = LevelTarget.FairTries + 1, Behind = new HashSet<int>() };
+            best = Search(oneMore, tried);
         }
         else if (target.IsBoss && target.Judge(best) == Verdict.Fits)
         {
@@ -129,9 +156,13 @@ public static class FitCommand
         return target.Judge(trial) == Verdict.Fits ? trial : fit;
     }
 
-    /// <summary>Widens by steps until the level is bracketed, then halves; the first dial that fits is kept.</summary>
-    private static LevelTrial Search(float start, LevelTarget target, Trials tried)
+    /// <summary>
+    /// Tries the curve's dial, then widens by steps until the level is bracketed or the range ends, then halves; the first dial
+    /// that fits is kept, else the one that misses least.
+    /// </summary>
+    private static LevelTrial Search(LevelTarget target, Trials tried)
     {
+        var start = tried.Range.Start;
         var budget = tried.Count + target.Trials;
         var dial = tried.Count == 0 ? start : Next(target, tried);
         while (!tried.Exists(trial => target.Judge(trial) == Verdict.Fits) && tried.Count < budget
@@ -145,7 +176,7 @@ public static class FitCommand
             (target.Judge(trial) == Verdict.Fits ? 0 : 1, target.Miss(trial), MathF.Abs(MathF.Log(trial.Dial / start))))!;
     }
 
-    private static float Next(LevelTarget target, List<LevelTrial> tried)
+    private static float Next(LevelTarget target, Trials tried)
     {
         float Edge(Verdict side, Func<IEnumerable<float>, float> pick) =>
             pick(tried.Where(trial => target.Judge(trial) == side).Select(trial => trial.Dial).DefaultIfEmpty());
@@ -158,12 +189,15 @@ public static class FitCommand
             dial = DialTable.Rounded(dial - Nudge);
         }
 
-        return dial;
+        return tried.Range.Clamp(dial);
     }
 
-    /// <summary>The dials tried at one level, all on the same runs and table around it, by the same bot.</summary>
-    private sealed class Trials(int level, IReadOnlyList<CampaignRun> runs, DialTable table, int hiresAfter) : List<LevelTrial>
+    /// <summary>The dials tried at one level, all within its range, on the same runs and table around it, by the same bot.</summary>
+    private sealed class Trials(int level, IReadOnlyList<CampaignRun> runs, DialTable table, int hiresAfter, DialRange range)
+        : List<LevelTrial>
     {
+        public DialRange Range => range;
+
         public LevelTrial Play(float dial, LevelTarget target)
         {
             var trial = LevelTrial.Play(dial, runs, table.With(level, dial), LevelTarget.MostTriesAtAll + 1, hiresAfter);

@@ -6,7 +6,7 @@ namespace Quillon.Scripts.GameEntities.Enemy;
 /// <summary>A monster. It marches on the keep, and turns aside to fight only while it is in view.</summary>
 public abstract class BaseEnemy : HumanBase
 {
-    private const float GainPerLevel = 0.05f;
+    public const float GainPerLevel = 0.05f;
     private const float HitVolume = 0.5f;
 
     /// <summary>Whom its blows land on: its target, or else the keep.</summary>
@@ -16,11 +16,14 @@ public abstract class BaseEnemy : HumanBase
 
     protected override Vector3? FacingPoint => VictimPosition;
 
+    /// <summary>How many times its card's health and attack a monster of this level has.</summary>
+    public static float LevelFactor(float enemyLevel) => ((enemyLevel - 1) * GainPerLevel) + 1;
+
     public void SetData(BaseStatData card, float enemyLevel) => SetDataBoss(card, enemyLevel, multiple: 1);
 
     public void SetDataBoss(BaseStatData card, float enemyLevel, float multiple)
     {
-        var factor = ((enemyLevel - 1) * GainPerLevel + 1) * multiple;
+        var factor = LevelFactor(enemyLevel) * multiple;
         Enlist(card, factor, factor, SpawnEnemyManager.instance.enemyList, SpawnManager.instance.unitList);
     }
 
