@@ -132,7 +132,7 @@ public static class FitCommand
         }
         else if (target.IsBoss && target.Judge(best) == Verdict.Fits)
         {
-            best = Eased(best, target, tried);
+            best = best.Losers * 2 < target.FewestLosers + target.MostLosers ? Firmed(best, target, tried) : Eased(best, target, tried);
         }
 
         return (best, tried.Count);
@@ -153,6 +153,24 @@ public static class FitCommand
         }
 
         var trial = tried.Play(halfway, target);
+        return target.Judge(trial) == Verdict.Fits ? trial : fit;
+    }
+
+    /// <summary>
+    /// A boss that fits in the lower half of its share may beat too few of the seeds that the fit has not seen; the dial halfway
+    /// to one that was too hard, or a long step up, is kept if it fits as well.
+    /// </summary>
+    private static LevelTrial Firmed(LevelTrial fit, LevelTarget target, Trials tried)
+    {
+        var hard = tried.Where(trial => target.Judge(trial) == Verdict.TooHard && trial.Dial > fit.Dial)
+            .Select(trial => trial.Dial).DefaultIfEmpty().Min();
+        var firmer = DialTable.Rounded(hard > 0 ? MathF.Sqrt(hard * fit.Dial) : fit.Dial * LongStep);
+        if (firmer <= fit.Dial || tried.Exists(trial => trial.Dial == firmer))
+        {
+            return fit;
+        }
+
+        var trial = tried.Play(firmer, target);
         return target.Judge(trial) == Verdict.Fits ? trial : fit;
     }
 
