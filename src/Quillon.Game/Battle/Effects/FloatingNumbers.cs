@@ -176,5 +176,4 @@ public sealed class FloatingNumbers : Component
         var whole = (long)MathF.Round(damage, MidpointRounding.ToEven);
         return _texts.TryGetValue(whole, out var text) ? text : _texts[whole] = whole.ToString(CultureInfo.InvariantCulture);
     }
-
 }
