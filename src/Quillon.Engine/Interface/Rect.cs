@@ -7,6 +7,9 @@ public readonly record struct Bounds(Vector2 Min, Vector2 Max)
     public Vector2 Centre => (Min + Max) / 2;
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    /// <summary>The smallest box that holds both.</summary>
+    public Bounds Union(Bounds other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 }
 
 /// <summary>A rectangle anchored in its parent's. Y is up, and positive angles turn counter-clockwise.</summary>
@@ -39,6 +42,25 @@ public sealed class Rect : Element
     public Matrix3x2 ToCanvas => MatrixIn(ParentBounds) * (Entity.Parent?.Rect?.ToCanvas ?? Matrix3x2.Identity);
 
     public Vector2 CanvasCentre => Vector2.Transform(Bounds.Centre, ToCanvas);
+
+    /// <summary>The upright box round the rect on the canvas, however it is anchored, scaled or turned.</summary>
+    public Bounds CanvasBounds
+    {
+        get
+        {
+            var (bounds, toCanvas) = (Bounds, ToCanvas);
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            ReadOnlySpan<Vector2> corners =
+                [bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y)];
+            foreach (var corner in corners)
+            {
+                var point = Vector2.Transform(corner, toCanvas);
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+
+            return new Bounds(min, max);
+        }
+    }
 
     private Bounds ParentBounds => Entity.Parent?.Rect?.Bounds ?? default;
 

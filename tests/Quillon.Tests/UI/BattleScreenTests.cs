@@ -104,12 +104,12 @@ public class BattleScreenTests
     }
 
     /// <summary>What a label of the interface covers is its text; anything else, the whole of its rect.</summary>
-    private static Bounds Covered(Element element) => element is Label label ? TextBox(label) : CanvasBox(element.Rect);
+    private static Bounds Covered(Element element) => element is Label label ? TextBox(label) : element.Rect.CanvasBounds;
 
     /// <summary>The text's box, from the width of its figures and its size, on the side of its rect that it keeps to.</summary>
     private static Bounds TextBox(Label label)
     {
-        var rect = CanvasBox(label.Rect);
+        var rect = label.Rect.CanvasBounds;
         var scale = label.Rect.Scale.Y;
         var half = new Vector2(Math.Min(label.Text.Length * 0.62f * label.Size * scale, rect.Size.X), label.Size * scale) / 2;
         var x = label.Align switch
@@ -119,13 +119,6 @@ public class BattleScreenTests
             _ => rect.Centre.X,
         };
         return new Bounds(new Vector2(x, rect.Centre.Y) - half, new Vector2(x, rect.Centre.Y) + half);
-    }
-
-    private static Bounds CanvasBox(Rect rect)
-    {
-        var (bounds, toCanvas) = (rect.Bounds, rect.ToCanvas);
-        var (a, b) = (Vector2.Transform(bounds.Min, toCanvas), Vector2.Transform(bounds.Max, toCanvas));
-        return new Bounds(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     private static bool Overlap(Bounds a, Bounds b) =>

@@ -167,10 +167,10 @@ public sealed class TroopTests
         var captain = GameContent.Current.Captains.GetItemData(0)!;
         Press(game, "Captains", "Sir Barley", "Ability 1");
         AssertShows(game, "Lv.5", $"{captain.DataModel.Attack * 5:F2}", captain.Abilities[0].toolTip);
-        var tip = CanvasBounds(Label(game, captain.Abilities[0].toolTip).Entity.Parent!.Rect!);
+        var tip = Label(game, captain.Abilities[0].toolTip).Entity.Parent!.Rect!.CanvasBounds;
         foreach (var value in new[] { $"{captain.DataModel.Attack * 5:F2}", $"{captain.DataModel.Hp * 5:F2}" })
         {
-            var shown = CanvasBounds(Label(game, value).Rect);
+            var shown = Label(game, value).Rect.CanvasBounds;
             Assert.True(tip.Min.Y > shown.Max.Y || tip.Max.Y < shown.Min.Y, $"the tip covers {value}");
         }
 
@@ -205,12 +205,6 @@ public sealed class TroopTests
 
     private static Label Label(HeadlessGame game, string text) =>
         game.World.Stage.FindAll<Label>().First(label => label.Text == text && label.Shown);
-
-    private static Bounds CanvasBounds(Rect rect)
-    {
-        var (low, high) = (Vector2.Transform(rect.Bounds.Min, rect.ToCanvas), Vector2.Transform(rect.Bounds.Max, rect.ToCanvas));
-        return new Bounds(Vector2.Min(low, high), Vector2.Max(low, high));
-    }
 
     private static HeadlessGame OpenTroop(Action<GameData>? edit = null)
     {

@@ -7,7 +7,7 @@ public sealed class ClearOfNumbers : Element
     internal static List<ClearOfNumbers> Showing(World world) => world.Local<List<ClearOfNumbers>>();
 
     /// <summary>Its box on the canvas, with every picture under it that reaches past its edges, such as a bar's icon.</summary>
-    internal Bounds Box => Grow(CanvasBox(Rect), Entity);
+    internal Bounds Box => Grow(Rect.CanvasBounds, Entity);
 
     protected override void OnEnable() => Showing(World).Add(this);
 
@@ -21,29 +21,11 @@ public sealed class ClearOfNumbers : Element
             var child = entity.Children[i];
             if (child.IsLive)
             {
-                box = child.Find<Image>() is { } picture ? Union(box, CanvasBox(picture.Rect)) : box;
+                box = child.Find<Image>() is { } picture ? box.Union(picture.Rect.CanvasBounds) : box;
                 box = Grow(box, child);
             }
         }
 
         return box;
-    }
-
-    private static Bounds Union(Bounds a, Bounds b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
-    /// <summary>The upright box round a rect, however it is anchored, scaled or turned.</summary>
-    private static Bounds CanvasBox(Rect rect)
-    {
-        var (bounds, toCanvas) = (rect.Bounds, rect.ToCanvas);
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        ReadOnlySpan<Vector2> corners =
-            [bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y)];
-        foreach (var corner in corners)
-        {
-            var point = Vector2.Transform(corner, toCanvas);
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-        }
-
-        return new Bounds(min, max);
     }
 }
