@@ -146,14 +146,9 @@ public static class FitCommand
     {
         var easy = tried.Where(trial => target.Judge(trial) == Verdict.TooEasy && trial.Dial < fit.Dial)
             .Select(trial => trial.Dial).DefaultIfEmpty().Max();
-        var halfway = DialTable.Rounded(MathF.Sqrt(easy * fit.Dial));
-        if (easy == 0 || fit.Dial / easy < LongStep || tried.Exists(trial => trial.Dial == halfway))
-        {
-            return fit;
-        }
-
-        var trial = tried.Play(halfway, target);
-        return target.Judge(trial) == Verdict.Fits ? trial : fit;
+        return easy == 0 || fit.Dial / easy < LongStep
+            ? fit
+            : KeptIfItFits(DialTable.Rounded(MathF.Sqrt(easy * fit.Dial)), fit, target, tried);
     }
 
     /// <summary>
@@ -165,12 +160,18 @@ public static class FitCommand
         var hard = tried.Where(trial => target.Judge(trial) == Verdict.TooHard && trial.Dial > fit.Dial)
             .Select(trial => trial.Dial).DefaultIfEmpty().Min();
         var firmer = DialTable.Rounded(hard > 0 ? MathF.Sqrt(hard * fit.Dial) : fit.Dial * LongStep);
-        if (firmer <= fit.Dial || tried.Exists(trial => trial.Dial == firmer))
+        return firmer <= fit.Dial ? fit : KeptIfItFits(firmer, fit, target, tried);
+    }
+
+    /// <summary>Plays a dial not yet tried in place of one that fits, and keeps it if it fits as well.</summary>
+    private static LevelTrial KeptIfItFits(float dial, LevelTrial fit, LevelTarget target, Trials tried)
+    {
+        if (tried.Exists(trial => trial.Dial == dial))
         {
             return fit;
         }
 
-        var trial = tried.Play(firmer, target);
+        var trial = tried.Play(dial, target);
         return target.Judge(trial) == Verdict.Fits ? trial : fit;
     }
 
