@@ -188,18 +188,13 @@ public class FramingTests
     private static Entity Picture(Entity within, string sprite) =>
         within.FindBelow<Image>().Single(image => image.Sprite == sprite).Entity;
 
-    private static float Top(Entity element) => Corners(element).Max(corner => corner.Y);
+    private static float Top(Entity element) => Boxes(element).Max(box => box.Max.Y);
 
-    private static float Bottom(Entity element) => Corners(element).Min(corner => corner.Y);
+    private static float Bottom(Entity element) => Boxes(element).Min(box => box.Min.Y);
 
-    /// <summary>The corners on the canvas of an element and of every piece of it that shows.</summary>
-    private static IEnumerable<Vector2> Corners(Entity element) =>
-        element.FindBelow<Rect>().Where(rect => rect.Shown).SelectMany(rect =>
-        {
-            var (min, max) = (rect.Bounds.Min, rect.Bounds.Max);
-            return new[] { min, max, new Vector2(min.X, max.Y), new Vector2(max.X, min.Y) }
-                .Select(corner => Vector2.Transform(corner, rect.ToCanvas));
-        });
+    /// <summary>The boxes on the canvas of an element and of every piece of it that shows.</summary>
+    private static IEnumerable<Bounds> Boxes(Entity element) =>
+        element.FindBelow<Rect>().Where(rect => rect.Shown).Select(rect => rect.CanvasBounds);
 
     private static bool IsOnScreen(Vector3 viewport) => viewport is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
 }
